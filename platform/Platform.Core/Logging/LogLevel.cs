@@ -1,0 +1,8 @@
+namespace Platform.Core.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
