@@ -25,8 +25,8 @@ internal static class SaveRecordBenchData
         };
         for (var id = 1; id <= 50; id++)
         {
-            r.InventoryDto.Weapons[id] = new IEquipDTO(id, id % 7, 1 + (id * 3));
-            r.InventoryDto.Acces[id] = new IEquipDTO(id, (id * 5) % 11, 1 + id);
+            r.InventoryDto.Weapons[id] = new IEquipDTO { ID = id, Amount = id % 7, LV = 1 + (id * 3) };
+            r.InventoryDto.Acces[id] = new IEquipDTO { ID = id, Amount = (id * 5) % 11, LV = 1 + id };
         }
 
         for (var level = 1; level <= 239; level++)

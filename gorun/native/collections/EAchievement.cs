@@ -1,6 +1,6 @@
 namespace Gorun.Native;
 
-/// <summary>Achievement kinds; their names are the keys of the saved achievement levels.</summary>
+/// <summary>The achievement kinds, each measuring one number of the player.</summary>
 public enum EAchievement
 {
     JapLV = 0,
@@ -8,7 +8,9 @@ public enum EAchievement
     HookChanceLV = 2,
     KickLV = 3,
     KickChanceLV = 4,
+    /// <summary>Measures the slash level.</summary>
     WeaponLV = 5,
+    /// <summary>Measures the slash chance level; the name is spelled so in saved records.</summary>
     WeapnonChanceLV = 6,
     OnlinePlayTimeHour = 7,
 }

@@ -1,6 +1,6 @@
 namespace Gorun.Native;
 
-/// <summary>Reward kind of the shop items and of the daily board event.</summary>
+/// <summary>The reward kind of shop items and of the daily board event.</summary>
 public enum EReward
 {
     None = 0,

@@ -1,9 +1,9 @@
 namespace Gorun.Native;
 
-/// <summary>One owned pet in the save.</summary>
-public class PetDTO
+/// <summary>One owned pet in the save record.</summary>
+public sealed class PetDTO
 {
-    /// <summary>Copies owned.</summary>
+    /// <summary>Amount owned.</summary>
     public int A = 1;
 
     /// <summary>Pet level; nothing raises it.</summary>

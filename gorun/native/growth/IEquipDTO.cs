@@ -1,28 +1,17 @@
 namespace Gorun.Native;
 
 /// <summary>
-/// One saved equipment entry. The name is the save record's own: it is a record, not an interface.
-/// An entry whose copies were all merged away keeps its place with <see cref="Amount"/> 0.
+/// One saved equipment entry. A class rather than an interface despite its name: it is the saved record
+/// itself, and the inventory's dictionaries are read back into it.
 /// </summary>
 public class IEquipDTO
 {
-    /// <summary>Copies held.</summary>
+    /// <summary>Copies held; falls to 0 by merging and the entry stays.</summary>
     public int Amount;
 
-    /// <summary>The item ID, which is also the item level.</summary>
+    /// <summary>The item ID, which is the item level.</summary>
     public int ID;
 
-    /// <summary>Upgrade level, 1 for a new entry.</summary>
+    /// <summary>The upgrade level, 1 for a new entry.</summary>
     public int LV;
-
-    public IEquipDTO()
-    {
-    }
-
-    public IEquipDTO(int id, int amount, int lv)
-    {
-        ID = id;
-        Amount = amount;
-        LV = lv;
-    }
 }

@@ -7,7 +7,7 @@ namespace Gorun.Native;
 public partial class InventoryDTO
 {
     /// <summary>Accessory ID to its entry; every key equals its entry's ID.</summary>
-    public Dictionary<int, IEquipDTO> Acces = new() { [1] = new IEquipDTO(1, 1, 1) };
+    public Dictionary<int, IEquipDTO> Acces = new() { [1] = new IEquipDTO { Amount = 1, ID = 1, LV = 1 } };
 
     /// <summary>The equipped accessory; always a key of <see cref="Acces"/>.</summary>
     public int UsingAcceID = 1;
@@ -16,5 +16,5 @@ public partial class InventoryDTO
     public int UsingWeaponID = 1;
 
     /// <summary>Weapon ID to its entry; every key equals its entry's ID.</summary>
-    public Dictionary<int, IEquipDTO> Weapons = new() { [1] = new IEquipDTO(1, 1, 1) };
+    public Dictionary<int, IEquipDTO> Weapons = new() { [1] = new IEquipDTO { Amount = 1, ID = 1, LV = 1 } };
 }

@@ -43,8 +43,8 @@ internal static class LateGameRecord
         r.HeroFormDto.KiwamiLV = 3;
         for (var id = 1; id <= 50; id++)
         {
-            r.InventoryDto.Weapons[id] = new IEquipDTO(id, id % 7, 1 + (id * 3));
-            r.InventoryDto.Acces[id] = new IEquipDTO(id, (id * 5) % 11, 1 + id);
+            r.InventoryDto.Weapons[id] = new IEquipDTO { ID = id, Amount = id % 7, LV = 1 + (id * 3) };
+            r.InventoryDto.Acces[id] = new IEquipDTO { ID = id, Amount = (id * 5) % 11, LV = 1 + id };
         }
 
         r.InventoryDto.UsingWeaponID = 50;
