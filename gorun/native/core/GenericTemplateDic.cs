@@ -151,8 +151,20 @@ public sealed class GenericTemplateDic<TTemplate>
                 throw new InvalidDataException(_jsonPath + ": the table must be one JSON object of key to record");
             }
 
-            while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+            var closed = false;
+            while (!closed && reader.Read())
             {
+                if (reader.TokenType == JsonToken.Comment)
+                {
+                    continue;
+                }
+
+                if (reader.TokenType == JsonToken.EndObject)
+                {
+                    closed = true;
+                    continue;
+                }
+
                 var key = (string)reader.Value!;
                 if (!reader.Read())
                 {
@@ -177,7 +189,7 @@ public sealed class GenericTemplateDic<TTemplate>
                 byKey[key] = record;
             }
 
-            if (reader.TokenType != JsonToken.EndObject)
+            if (!closed)
             {
                 throw new InvalidDataException(_jsonPath + ": the table's JSON object is not closed");
             }
