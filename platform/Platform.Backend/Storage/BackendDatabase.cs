@@ -9,6 +9,7 @@ namespace Platform.Backend.Storage;
 internal sealed class BackendDatabase : IDisposable
 {
     private readonly SqliteConnection _connection;
+    private SqliteTransaction? _pending;
 
     private BackendDatabase(SqliteConnection connection, string path)
     {
@@ -60,7 +61,8 @@ internal sealed class BackendDatabase : IDisposable
     {
         var command = _connection.CreateCommand();
         command.CommandText = sql;
-        command.Transaction = transaction;
+        // Reads made while a write is open (the clock, a lookup) join it, as the connection requires.
+        command.Transaction = transaction ?? _pending;
         return command;
     }
 
@@ -73,13 +75,24 @@ internal sealed class BackendDatabase : IDisposable
     /// <summary>Runs <paramref name="work"/> in one immediate transaction; commits unless it throws.</summary>
     public T Write<T>(Func<SqliteTransaction, T> work)
     {
-        using var transaction = _connection.BeginTransaction(deferred: false);
-        var result = work(transaction);
-        transaction.Commit();
-        return result;
-    }
+        if (_pending is not null)
+        {
+            throw new InvalidOperationException("A backend write is already open; writes do not nest.");
+        }
 
-    public SqliteTransaction BeginWrite() => _connection.BeginTransaction(deferred: false);
+        using var transaction = _connection.BeginTransaction(deferred: false);
+        _pending = transaction;
+        try
+        {
+            var result = work(transaction);
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _pending = null;
+        }
+    }
 
     public void Dispose() => _connection.Dispose();
 }

@@ -83,7 +83,7 @@ internal static class RowStore
 
     private static JObject ToReplyRow(string inDate, string cellsJson, string updatedAt, string ownerInDate)
     {
-        var row = JObject.Parse(cellsJson);
+        var row = JsonText.ParseObject(cellsJson);
         row["inDate"] = Cells.Text(inDate);
         row["updatedAt"] = Cells.Text(updatedAt);
         row["owner_inDate"] = Cells.Text(ownerInDate);
@@ -95,7 +95,7 @@ internal static class RowStore
         using (command)
         {
             using var reader = command.ExecuteReader();
-            return reader.Read() ? (reader.GetString(0), JObject.Parse(reader.GetString(1))) : null;
+            return reader.Read() ? (reader.GetString(0), JsonText.ParseObject(reader.GetString(1))) : null;
         }
     }
 }
