@@ -23,7 +23,7 @@ internal sealed class BackendDatabase : IDisposable
     public bool WasCreated { get; private set; }
 
     /// <summary>Opens (creating when missing) the file, brings its schema up to date and seeds a new one.</summary>
-    public static BackendDatabase Open(string path, string appVersion, DateTime utcNow)
+    public static BackendDatabase Open(string path, string appVersion, DateTime utcNow, int busyTimeoutSeconds = 10)
     {
         var full = System.IO.Path.GetFullPath(path);
         var folder = System.IO.Path.GetDirectoryName(full);
@@ -37,17 +37,23 @@ internal sealed class BackendDatabase : IDisposable
             DataSource = full,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
-            DefaultTimeout = 10,
+            DefaultTimeout = busyTimeoutSeconds,
         };
         var connection = new SqliteConnection(builder.ToString());
         try
         {
             connection.Open();
             var db = new BackendDatabase(connection, full);
+            var isNew = Schema.IsNew(db);
             db.Execute("PRAGMA journal_mode=WAL;");
             db.Execute("PRAGMA synchronous=NORMAL;");
             db.Execute("PRAGMA foreign_keys=ON;");
-            db.WasCreated = Schema.Apply(db, appVersion, utcNow);
+            if (isNew)
+            {
+                Schema.Create(db, appVersion, utcNow);
+            }
+
+            db.WasCreated = isNew;
             return db;
         }
         catch
