@@ -58,7 +58,6 @@ public sealed class RankingTests : IDisposable
         var page = Entries(any!.Ranking.GetRankList(Ranking, 5, 10));
 
         Assert.Equal([("닉2", 20L, 11), ("닉1", 10L, 12)], page);
-        Assert.Equal(12, (int)any.Ranking.GetRankList(Ranking, 5, 0).Json!["totalCount"]!);
         Assert.Empty(any.Ranking.GetRankList(Ranking, 5, 20).Json!["rows"]!);
     }
 

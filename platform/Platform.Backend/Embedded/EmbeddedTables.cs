@@ -98,13 +98,14 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
                 merged[property.Name] = property.Value;
             }
 
-            if (InputRules.Utf8Bytes(merged.ToString(Formatting.None)) > InputRules.MaxRowBytes)
+            var mergedJson = merged.ToString(Formatting.None);
+            if (InputRules.Utf8Bytes(mergedJson) > InputRules.MaxRowBytes)
             {
                 return Replies.Bad($"한 행은 {InputRules.MaxRowBytes / 1024}KB 를 넘을 수 없습니다.");
             }
 
             var now = context.Clock.UtcNow;
-            RowStore.Replace(db, transaction, now, row.Value.InDate, merged);
+            RowStore.Replace(db, transaction, now, row.Value.InDate, mergedJson);
             UpdateRankScore(transaction, info, accountId, merged, now);
             return Replies.NoContent(row.Value.InDate);
         });

@@ -29,9 +29,9 @@ internal static class RowStore
         OneRow(db.Command("SELECT in_date, cells FROM rows WHERE in_date = $inDate AND table_name = $table AND owner_id = $owner", transaction)
             .With("$inDate", inDate).With("$table", table).With("$owner", ownerId));
 
-    public static void Replace(BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, string inDate, JObject cells) =>
+    public static void Replace(BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, string inDate, string cellsJson) =>
         db.Command("UPDATE rows SET cells = $cells, updated_at = $at WHERE in_date = $inDate", transaction)
-            .With("$cells", cells.ToString(Formatting.None)).With("$at", IsoTime.Write(utcNow)).With("$inDate", inDate).Run();
+            .With("$cells", cellsJson).With("$at", IsoTime.Write(utcNow)).With("$inDate", inDate).Run();
 
     public static void Delete(BackendDatabase db, SqliteTransaction transaction, string table, long ownerId) =>
         db.Command("DELETE FROM rows WHERE table_name = $table AND owner_id = $owner", transaction)
