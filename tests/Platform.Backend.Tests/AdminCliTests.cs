@@ -69,6 +69,31 @@ public sealed class AdminCliTests : IDisposable
     }
 
     [Fact]
+    public void ExpiryWithoutAZone_IsKoreaTime()
+    {
+        // The service clock stands at 12:00 Korea time; the coupon runs out at 12:30 Korea time.
+        Assert.Equal(0, Run("coupon", "create", "--code", "LUNCH", "--reward", "Gem", "--amount", "1", "--expires", "2025-03-10T12:30:00").Code);
+        BackendFixture.SignUp(_fixture.Service, "hero01");
+        var other = _fixture.Another();
+        BackendFixture.SignUp(other, "hero02");
+
+        Assert.True(_fixture.Service.Coupons.UseCoupon("LUNCH").IsSuccess);
+        Assert.Equal(0, Run("clock", "set", "+30m").Code);
+        Assert.Equal(BackendStatus.Gone, other.Coupons.UseCoupon("LUNCH").StatusCode);
+    }
+
+    [Theory]
+    [InlineData("-1d12h", "2025-03-08T15:00:00.000Z")]
+    [InlineData("90m", "2025-03-10T04:30:00.000Z")]
+    [InlineData("+0:45:00", "2025-03-10T03:45:00.000Z")]
+    public void ClockSet_AcceptsTheSpansOperatorsType(string span, string serviceTime)
+    {
+        Assert.Equal(0, Run("clock", "set", span).Code);
+
+        Assert.Equal(serviceTime, (string?)_fixture.Service.Server.GetServerTime().Json!["utcTime"]);
+    }
+
+    [Fact]
     public void UnknownCommand_ExitsWith2()
     {
         Assert.Equal(2, Run("nonsense").Code);

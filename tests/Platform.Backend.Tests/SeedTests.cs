@@ -41,6 +41,18 @@ public sealed class SeedTests : IDisposable
     }
 
     [Fact]
+    public void ReopeningAStore_SeedsNothingAgain()
+    {
+        var before = StoreSnapshot.Take(_fixture.DatabasePath);
+
+        _fixture.Restart();
+        _fixture.Time.Advance(TimeSpan.FromDays(1));
+        _fixture.Restart();
+
+        Assert.Equal(before, StoreSnapshot.Take(_fixture.DatabasePath));
+    }
+
+    [Fact]
     public void RepublishedChart_KeepsItsPlace_NewChartsGoLast()
     {
         using (var admin = _fixture.Admin())

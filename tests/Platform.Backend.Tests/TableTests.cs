@@ -66,6 +66,21 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void InDates_NeverGoBack_WhenTheClockIsSetBack()
+    {
+        var before = Tables.Insert(BackendCatalog.DailyGain, new BackendParams().Add("Gem", 1)).InDate;
+        using (var admin = _fixture.Admin())
+        {
+            admin.SetClockOffset(TimeSpan.FromDays(-1));
+        }
+
+        var after = Tables.Insert(BackendCatalog.DailyGain, new BackendParams().Add("Gem", 2)).InDate;
+
+        Assert.True(string.CompareOrdinal(after, before) > 0, $"{after} after {before}");
+        Assert.Equal("2", (string?)Tables.ReadMine(BackendCatalog.DailyGain).Json!["rows"]![0]!["Gem"]!["N"]);
+    }
+
+    [Fact]
     public void UpdateMine_WithoutARow_Answers404_NotAServerError_AndWritesNothing()
     {
         var before = StoreSnapshot.Take(_fixture.DatabasePath);

@@ -9,9 +9,11 @@ namespace Platform.Backend.Storage;
 /// </summary>
 internal static class JsonText
 {
-    public static JObject ParseObject(string json) => (JObject)Parse(json);
+    public static JObject ParseObject(string json) =>
+        Parse(json) as JObject ?? throw new JsonReaderException("A stored row is not a JSON object.");
 
-    public static JArray ParseArray(string json) => (JArray)Parse(json);
+    public static JArray ParseArray(string json) =>
+        Parse(json) as JArray ?? throw new JsonReaderException("A stored chart is not a JSON array.");
 
     public static JToken Parse(string json)
     {
