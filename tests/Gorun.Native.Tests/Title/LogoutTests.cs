@@ -1,0 +1,78 @@
+using ZuLib.Native;
+
+namespace Gorun.Native.Tests.Title;
+
+[Collection(nameof(TitleCollection))]
+public sealed class LogoutTests : IDisposable
+{
+    private readonly TitleBackend _backend = new();
+
+    public LogoutTests() => _backend.CreateAccount("tester1", "pass1234", "테스터");
+
+    public void Dispose() => _backend.Dispose();
+
+    [Theory]
+    [InlineData(true, "True")]
+    [InlineData(false, "False")]
+    public void Logout_MarksTheLogout_AndOnlyADeveloperUnlocksTheDeveloperSignUp(bool isDeveloper, string developerLogout)
+    {
+        _backend.Admin(admin => admin.SetDeveloper("tester1", isDeveloper));
+        PlayAsTester1();
+
+        AccountLogout.Logout(new EventManager());
+
+        Assert.Equal("True", _backend.Settings.GetString("IsLogOut"));
+        Assert.Equal(developerLogout, _backend.Settings.GetString("DeveloperLogout"));
+        Assert.False(_backend.Service.Accounts.IsLoggedIn);
+        Assert.False(SaveLoadManager.IsPlayerLogin());
+
+        var title = TitleScreen.Open(_backend.Service);
+        Assert.Equal(isDeveloper, title.View.IsDeveloperSignUpVisible);
+    }
+
+    [Fact]
+    public void AfterLogout_TheNextTitleStartShowsTheLoginChoice_AndForgetsTheAccount()
+    {
+        PlayAsTester1();
+
+        AccountLogout.Logout(new EventManager());
+        var title = TitleScreen.Open(_backend.Service);
+
+        Assert.Equal(TitleFlow.EPanel.selectLogin, title.View.Panel);
+        Assert.Equal(string.Empty, SaveLoadManager.PlayerId);
+        Assert.Equal(string.Empty, SaveLoadManager.PlayerNick);
+        Assert.Equal(string.Empty, SaveLoadManager.PlayerDataIndate);
+        Assert.False(SaveLoadManager.IsStartFromTitleScene);
+    }
+
+    [Fact]
+    public void Logout_SavesThePlayWhileTheAccountIsStillLoggedIn()
+    {
+        PlayAsTester1();
+        var hub = new EventManager();
+        var wasLoggedInAtSave = false;
+        hub.SaveGame += () =>
+        {
+            wasLoggedInAtSave = SaveLoadManager.IsPlayerLogin();
+            return true;
+        };
+
+        AccountLogout.Logout(hub);
+
+        Assert.True(wasLoggedInAtSave);
+    }
+
+    [Fact]
+    public void LogoutLabel_ShowsTheAccountKeyAndNickname()
+    {
+        Assert.Equal("로그아웃\r\n(key / 테스터 )", AccountLogout.Label("key", "테스터"));
+    }
+
+    private void PlayAsTester1()
+    {
+        var title = TitleScreen.Open(_backend.Service);
+        title.Flow.CustomLogin("tester1", "pass1234");
+        title.Flow.LoadAndOpenMainScene();
+        Assert.Equal(["GorunMain"], title.LoadedScenes);
+    }
+}
