@@ -90,7 +90,7 @@ public sealed class Camera2D : Component
 
     internal void RaisePostRender(DrawContext context) => PostRender?.Invoke(this, context);
 
-    protected internal override void OnLateUpdate(float deltaSeconds)
+    protected override void OnLateUpdate(float deltaSeconds)
     {
         if (_sizeDuration > 0f)
         {

@@ -100,43 +100,59 @@ public abstract partial class Component
     /// <summary>The first component of type T on the owner, or null.</summary>
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 
+    internal void InvokeCreated() => OnCreated();
+
+    internal void InvokeEnabled() => OnEnabled();
+
+    internal void InvokeStarted() => OnStarted();
+
+    internal void InvokeUpdate(float deltaSeconds) => OnUpdate(deltaSeconds);
+
+    internal void InvokeFixedUpdate(float stepSeconds) => OnFixedUpdate(stepSeconds);
+
+    internal void InvokeLateUpdate(float deltaSeconds) => OnLateUpdate(deltaSeconds);
+
+    internal void InvokeDisabled() => OnDisabled();
+
+    internal void InvokeDestroyed() => OnDestroyed();
+
     /// <summary>Runs once, after the container filled the [Inject] members, when the owner first is active in a scene.</summary>
-    protected internal virtual void OnCreated()
+    protected virtual void OnCreated()
     {
     }
 
     /// <summary>Runs whenever the component becomes active and enabled.</summary>
-    protected internal virtual void OnEnabled()
+    protected virtual void OnEnabled()
     {
     }
 
     /// <summary>Runs once, in the frame after it was first enabled (or in the same frame's start phase), before its first update.</summary>
-    protected internal virtual void OnStarted()
+    protected virtual void OnStarted()
     {
     }
 
     /// <summary>Runs every frame with the scaled frame time in seconds. Only components that override it are called.</summary>
-    protected internal virtual void OnUpdate(float deltaSeconds)
+    protected virtual void OnUpdate(float deltaSeconds)
     {
     }
 
     /// <summary>Runs once per fixed step (<see cref="EngineRuntime.FixedStep"/> seconds of game time).</summary>
-    protected internal virtual void OnFixedUpdate(float stepSeconds)
+    protected virtual void OnFixedUpdate(float stepSeconds)
     {
     }
 
     /// <summary>Runs every frame after all updates and routines.</summary>
-    protected internal virtual void OnLateUpdate(float deltaSeconds)
+    protected virtual void OnLateUpdate(float deltaSeconds)
     {
     }
 
     /// <summary>Runs when the component stops being active and enabled (also before it is destroyed).</summary>
-    protected internal virtual void OnDisabled()
+    protected virtual void OnDisabled()
     {
     }
 
     /// <summary>Runs once, at the end of the frame in which the component or its object was destroyed.</summary>
-    protected internal virtual void OnDestroyed()
+    protected virtual void OnDestroyed()
     {
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Scene
             }
 
             c.IsStarted = true;
-            c.OnStarted();
+            c.InvokeStarted();
             if (c.IsLive)
             {
                 JoinUpdateLists(c);
@@ -37,7 +37,7 @@ public sealed partial class Scene
         var count = _fixedUpdaters.Count;
         for (var i = 0; i < count; i++)
         {
-            _fixedUpdaters[i]?.OnFixedUpdate(step);
+            _fixedUpdaters[i]?.InvokeFixedUpdate(step);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed partial class Scene
         var count = _updaters.Count;
         for (var i = 0; i < count; i++)
         {
-            _updaters[i]?.OnUpdate(deltaSeconds);
+            _updaters[i]?.InvokeUpdate(deltaSeconds);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class Scene
         var count = _lateUpdaters.Count;
         for (var i = 0; i < count; i++)
         {
-            _lateUpdaters[i]?.OnLateUpdate(deltaSeconds);
+            _lateUpdaters[i]?.InvokeLateUpdate(deltaSeconds);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class Scene
         {
             c.IsCreated = true;
             (_injectWith ?? Container)?.Inject(c);
-            c.OnCreated();
+            c.InvokeCreated();
         }
 
         var shouldBeLive = c.IsCreated && c.Enabled && c.Owner.ActiveInHierarchy && !c.IsDestroyed;
@@ -148,7 +148,7 @@ public sealed partial class Scene
             _pendingStart.Add(c);
         }
 
-        c.OnEnabled();
+        c.InvokeEnabled();
     }
 
     private void GoDark(Component c)
@@ -163,7 +163,7 @@ public sealed partial class Scene
         _cameras.Remove(c, c.CameraSlot);
         _pointerAreas.Remove(c, c.PointerAreaSlot);
         c.StopAllRoutines();
-        c.OnDisabled();
+        c.InvokeDisabled();
     }
 
     private void JoinUpdateLists(Component c)
@@ -227,7 +227,7 @@ public sealed partial class Scene
             c.IsDestroyed = true;
             if (c.IsCreated)
             {
-                c.OnDestroyed();
+                c.InvokeDestroyed();
             }
         }
 
@@ -248,7 +248,7 @@ public sealed partial class Scene
         c.IsDestroyed = true;
         if (c.IsCreated)
         {
-            c.OnDestroyed();
+            c.InvokeDestroyed();
         }
 
         c.Owner.RemoveComponentNow(c);
