@@ -12,6 +12,17 @@ public static class EngineLog
         set => _sink = value ?? new ConsoleLogSink();
     }
 
+    /// <summary>
+    /// The host's set-up: lines go to the console and to a rolling file in <paramref name="dataDirectory"/>/logs.
+    /// Returns the file sink, which the host disposes at exit.
+    /// </summary>
+    public static RollingFileLogSink UseDefaultSinks(string dataDirectory)
+    {
+        var file = new RollingFileLogSink(Path.Combine(dataDirectory, "logs"));
+        Sink = new CompositeLogSink(new ConsoleLogSink(), file);
+        return file;
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

@@ -1,3 +1,5 @@
+using Platform.Core.Logging;
+
 namespace Platform.Core.Resources;
 
 /// <summary>Text resources from a folder: "Template\Monsters" is root/Template/Monsters.json (or .csv, .txt).</summary>
@@ -6,7 +8,8 @@ public sealed class FileTextResources : ITextResources
     private static readonly string[] Extensions = [".json", ".csv", ".txt", ""];
     private readonly string _root;
 
-    public FileTextResources(string rootDirectory) => _root = Path.GetFullPath(rootDirectory);
+    public FileTextResources(string rootDirectory) =>
+        _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(rootDirectory));
 
     public bool TryLoad(string path, out string text)
     {
@@ -26,8 +29,16 @@ public sealed class FileTextResources : ITextResources
                 continue;
             }
 
-            text = File.ReadAllText(full);
-            return true;
+            try
+            {
+                text = File.ReadAllText(full);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Warning($"Text resource {path} could not be read from {full}: {e.Message}");
+                return false;
+            }
         }
 
         return false;

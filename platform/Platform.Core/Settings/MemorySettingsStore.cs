@@ -1,36 +1,33 @@
-using System.Globalization;
-
 namespace Platform.Core.Settings;
 
-/// <summary>An in-memory store: the isolated store of tests and the base of the file store.</summary>
+/// <summary>
+/// An in-memory store: the isolated store of tests and the base of the file store. Each key keeps the type it
+/// was written with; reading it as another type answers the default, as a phone's settings store does.
+/// </summary>
 public class MemorySettingsStore : ISettingsStore
 {
-    protected Dictionary<string, string> Values { get; } = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SettingValue> _values = new(StringComparer.Ordinal);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        Values.TryGetValue(key, out var s) && int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
-            ? v
-            : defaultValue;
+        _values.TryGetValue(key, out var v) && v.Kind == SettingKind.Int ? v.Int : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        Values.TryGetValue(key, out var s) && float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)
-            ? v
-            : defaultValue;
+        _values.TryGetValue(key, out var v) && v.Kind == SettingKind.Float ? v.Float : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        Values.TryGetValue(key, out var s) ? s : defaultValue;
+        _values.TryGetValue(key, out var v) && v.Kind == SettingKind.String ? v.Text! : defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+    public void SetInt(string key, int value) => Set(key, SettingValue.Of(value));
 
-    public void SetFloat(string key, float value) => Set(key, value.ToString("R", CultureInfo.InvariantCulture));
+    public void SetFloat(string key, float value) => Set(key, SettingValue.Of(value));
 
-    public void SetString(string key, string value) => Set(key, value ?? string.Empty);
+    public void SetString(string key, string value) => Set(key, SettingValue.Of(value ?? string.Empty));
 
-    public bool HasKey(string key) => Values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
     public void DeleteKey(string key)
     {
-        if (Values.Remove(key))
+        if (_values.Remove(key))
         {
             OnChanged();
         }
@@ -38,7 +35,12 @@ public class MemorySettingsStore : ISettingsStore
 
     public void DeleteAll()
     {
-        Values.Clear();
+        if (_values.Count == 0)
+        {
+            return;
+        }
+
+        _values.Clear();
         OnChanged();
     }
 
@@ -46,18 +48,25 @@ public class MemorySettingsStore : ISettingsStore
     {
     }
 
+    /// <summary>Called after every change that altered a value.</summary>
     protected virtual void OnChanged()
     {
     }
 
-    private void Set(string key, string value)
+    private protected IReadOnlyDictionary<string, SettingValue> Values => _values;
+
+    /// <summary>Puts a loaded value in without counting it as a change.</summary>
+    private protected void Load(string key, SettingValue value) => _values[key] = value;
+
+    private void Set(string key, SettingValue value)
     {
-        if (Values.TryGetValue(key, out var old) && old == value)
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out var old) && old.Equals(value))
         {
             return;
         }
 
-        Values[key] = value;
+        _values[key] = value;
         OnChanged();
     }
 }
