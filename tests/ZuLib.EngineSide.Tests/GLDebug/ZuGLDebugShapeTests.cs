@@ -6,9 +6,13 @@ using ZuLib.Native;
 namespace ZuLib.EngineSide.Tests.GLDebug;
 
 [Collection(ProcessStateCollection.Name)]
-public sealed class ZuGLDebugShapeTests
+public sealed class ZuGLDebugShapeTests : IDisposable
 {
-    private readonly ZuGLDebug _drawer = DebugDrawerFixture.MakeLiveDrawer();
+    private readonly DebugDrawerFixture _fixture = new();
+
+    private ZuGLDebug _drawer => _fixture.Drawer;
+
+    public void Dispose() => _fixture.Dispose();
 
     private List<(Vector3 Start, Vector3 End)> Segments()
     {
