@@ -32,6 +32,9 @@ public partial class AOpt : ISerializable
         LV = info.GetInt32(nameof(LV));
     }
 
+    /// <summary>The option's kind, from its row of the avatar option table.</summary>
+    public EAvatarOption GetOptionType() => TemplateDic.AvatarOptionTemplateDic.GetTemplate(ID).AvatarOption;
+
     public void GetObjectData(SerializationInfo info, StreamingContext context)
     {
         ArgumentNullException.ThrowIfNull(info);

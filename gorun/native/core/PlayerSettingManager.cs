@@ -3,68 +3,61 @@ using Platform.Core.Settings;
 namespace Gorun.Native;
 
 /// <summary>
-/// The shipped game's device-local switches, kept in the stored settings as the texts "True" and "False".
-/// A key never written reads as its default, which is written then, so the file shows every switch after
-/// one read. Any other stored text reads as false and is left as it is.
+/// The shipped game's device-local on/off settings, each kept as the text "True" or "False". A key read
+/// for the first time is written with its default; any text other than "True" reads as false.
 /// </summary>
 public static class PlayerSettingManager
 {
-    public const string SoundFXKey = "SoundFX";
-    public const string MusicOnKey = "MusicOn";
-    public const string IsLogOutKey = "IsLogOut";
-    public const string PotionBerserkAutoUseKey = "PotionBerserkAutoUse";
-    public const string PotionHeroismAutoUseKey = "PotionHeroismAutoUse";
-    public const string DeveloperLogoutKey = "DeveloperLogout";
+    private const string SoundFX = "SoundFX";
+    private const string MusicOn = "MusicOn";
+    private const string IsLogOut = "IsLogOut";
+    private const string PotionBerserkAutoUse = "PotionBerserkAutoUse";
+    private const string PotionHeroismAutoUse = "PotionHeroismAutoUse";
+    private const string DeveloperLogout = "DeveloperLogout";
 
-    private const string TrueText = "True";
-    private const string FalseText = "False";
-
-    /// <summary>The first-start values written when a new player's save row is made.</summary>
+    /// <summary>The first-start values, written when a new player's default save row is created.</summary>
     public static void Init()
     {
-        SetSoundFX(true);
-        SetBGMIsOn(true);
-        SetLogOuted(false);
+        Set(SoundFX, true);
+        Set(MusicOn, true);
+        Set(IsLogOut, false);
     }
 
-    public static bool GetSoundFXIsOn() => Get(SoundFXKey, true);
+    public static bool GetSoundFXIsOn() => Get(SoundFX, true);
 
-    public static void SetSoundFX(bool isOn) => Set(SoundFXKey, isOn);
+    public static void SetSoundFX(bool isOn) => Set(SoundFX, isOn);
 
-    public static bool GetBGMIsOn() => Get(MusicOnKey, true);
+    public static bool GetBGMIsOn() => Get(MusicOn, true);
 
-    public static void SetBGMIsOn(bool isOn) => Set(MusicOnKey, isOn);
+    public static void SetBGMIsOn(bool isOn) => Set(MusicOn, isOn);
 
-    /// <summary>While true the title does not try the stored-token login.</summary>
-    public static bool GetLogOuted() => Get(IsLogOutKey, false);
+    public static bool GetLogOuted() => Get(IsLogOut, false);
 
-    public static void SetLogOuted(bool isLogOut) => Set(IsLogOutKey, isLogOut);
+    public static void SetLogOuted(bool isLogOut) => Set(IsLogOut, isLogOut);
 
-    public static bool GetPotionBerserkAutoUseOn() => Get(PotionBerserkAutoUseKey, false);
+    public static bool GetPotionBerserkAutoUseOn() => Get(PotionBerserkAutoUse, false);
 
-    public static void SetPotionBerserkAutoUseOn(bool isOn) => Set(PotionBerserkAutoUseKey, isOn);
+    public static void SetPotionBerserkAutoUseOn(bool isOn) => Set(PotionBerserkAutoUse, isOn);
 
-    public static bool GetPotionHeroismAutoUseOn() => Get(PotionHeroismAutoUseKey, false);
+    public static bool GetPotionHeroismAutoUseOn() => Get(PotionHeroismAutoUse, false);
 
-    public static void SetPotionHeroismAutoUseOn(bool isOn) => Set(PotionHeroismAutoUseKey, isOn);
+    public static void SetPotionHeroismAutoUseOn(bool isOn) => Set(PotionHeroismAutoUse, isOn);
 
-    /// <summary>While true the title shows its developer sign-up button.</summary>
-    public static bool GetDeveloperLogout() => Get(DeveloperLogoutKey, false);
+    public static bool GetDeveloperLogout() => Get(DeveloperLogout, false);
 
-    public static void SetDeveperLogout(bool isLogout) => Set(DeveloperLogoutKey, isLogout);
+    public static void SetDeveperLogout(bool isLogout) => Set(DeveloperLogout, isLogout);
 
     private static bool Get(string key, bool defaultValue)
     {
-        var store = StoredSettings.Current;
-        var text = store.GetString(key);
+        var text = StoredSettings.Current.GetString(key);
         if (text.Length == 0)
         {
             Set(key, defaultValue);
             return defaultValue;
         }
 
-        return string.Equals(text, TrueText, StringComparison.Ordinal);
+        return string.Equals(text, "True", StringComparison.Ordinal);
     }
 
-    private static void Set(string key, bool value) => StoredSettings.Current.SetString(key, value ? TrueText : FalseText);
+    private static void Set(string key, bool value) => StoredSettings.Current.SetString(key, value ? "True" : "False");
 }
