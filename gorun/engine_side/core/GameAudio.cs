@@ -18,8 +18,12 @@ public sealed class GameAudio
         Music = new MusicPlayer(Library, Mixer);
     }
 
-    /// <summary>The process's audio, opened on first use.</summary>
-    public static GameAudio Shared => _shared ??= new GameAudio(AudioDevices.Open(), SoundLibrary.DefaultRoot);
+    /// <summary>The process's audio, opened on first use; tests set a silent one.</summary>
+    public static GameAudio Shared
+    {
+        get => _shared ??= new GameAudio(AudioDevices.Open(), SoundLibrary.DefaultRoot);
+        set => _shared = value;
+    }
 
     public AudioMixer Mixer { get; }
 
