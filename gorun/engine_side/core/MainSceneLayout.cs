@@ -1,0 +1,16 @@
+using Platform.Engine.Scenes;
+
+namespace Gorun.EngineSide;
+
+/// <summary>The objects of the main scene: the frame tick and the scene's services, then the HUD.</summary>
+public static class MainSceneLayout
+{
+    public static void Build(Scene scene)
+    {
+        var services = scene.CreateObject("SceneServices");
+        services.AddComponent<TickManager>();
+        services.AddComponent<GRSoundManager>();
+        services.AddComponent<BatterySaveModeManager>();
+        services.AddComponent<BackendCallbackPump>();
+    }
+}
