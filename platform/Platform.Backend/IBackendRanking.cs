@@ -15,7 +15,7 @@ public interface IBackendRanking
 
     /// <summary>
     /// {"rows": [{"nickname" {"S"} (absent without one), "score" {"N"}, "rank" {"N"}, "index" {"N"},
-    /// "gamerInDate" {"S"}}], "totalCount"} for the player; "404" when the player has no score.
+    /// "gamerInDate" {"S"}}]} for the player; "404" when the player has no score.
     /// </summary>
     BackendReply GetMyRank(string rankingUuid);
 

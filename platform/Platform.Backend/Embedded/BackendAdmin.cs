@@ -90,10 +90,14 @@ public sealed class BackendAdmin : IDisposable
         return inDate;
     }
 
-    /// <summary>Publishes a chart: a new ID goes to the end of the chart list, a known one is replaced in place.</summary>
-    public void PublishChart(string chartId, string name, string explain, IReadOnlyList<IReadOnlyDictionary<string, string>> rows)
+    /// <summary>
+    /// Publishes a chart: a new ID goes to the end of the chart list, a known one is replaced in place (a null
+    /// <paramref name="explain"/> keeps its description).
+    /// </summary>
+    public void PublishChart(string chartId, string name, string? explain, IReadOnlyList<IReadOnlyDictionary<string, string>> rows)
     {
-        Require(InputRules.CheckChartId(chartId) ?? InputRules.CheckColumnName(name) ?? InputRules.CheckPlainText(explain, 200, "explain"));
+        Require(InputRules.CheckChartId(chartId) ?? InputRules.CheckColumnName(name)
+            ?? (explain is null ? null : InputRules.CheckPlainText(explain, 200, "explain")));
         ArgumentNullException.ThrowIfNull(rows);
         foreach (var row in rows)
         {

@@ -68,11 +68,11 @@ internal static class CellRules
         var kind = typed.Properties().First();
         switch (kind.Name)
         {
-            case "S" when kind.Value.Type == JTokenType.String:
+            case "S" when kind.Value is JValue { Type: JTokenType.String, Value: not null }:
                 return null;
             case "S":
                 return $"컬럼 '{name}' 의 글자 값이 비어 있습니다(null).";
-            case "N" when kind.Value.Type == JTokenType.String
+            case "N" when kind.Value is JValue { Type: JTokenType.String, Value: not null }
                 && double.TryParse((string?)kind.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
                 && double.IsFinite(number):
                 return null;

@@ -198,7 +198,7 @@ internal sealed class EmbeddedAccounts(EmbeddedContext context) : IBackendAccoun
                 ["row"] = new JObject
                 {
                     ["gamerId"] = account.GamerId,
-                    ["nickname"] = account.Nickname,
+                    ["nickname"] = Nickname(account),
                     ["inDate"] = account.InDate,
                 },
             });
@@ -294,9 +294,13 @@ internal sealed class EmbeddedAccounts(EmbeddedContext context) : IBackendAccoun
         ["row"] = new JObject
         {
             ["gamerId"] = account.GamerId,
-            ["nickname"] = account.Nickname,
+            ["nickname"] = Nickname(account),
             ["inDate"] = account.InDate,
             ["subscriptionType"] = account.SubscriptionType,
         },
     };
+
+    /// <summary>A JSON null until the player chooses one (a null text would travel as a string token).</summary>
+    private static JToken Nickname(AccountRecord account) =>
+        account.Nickname is null ? JValue.CreateNull() : new JValue(account.Nickname);
 }

@@ -40,6 +40,9 @@ public sealed class EmbeddedBackendOptions
 
     public IBackendTimeSource TimeSource { get; init; } = SystemTimeSource.Instance;
 
+    /// <summary>How long a call waits, in seconds, while the admin tool holds the store; then it fails as a server error.</summary>
+    public int BusyTimeoutSeconds { get; init; } = 10;
+
     /// <summary>Keeps the token elsewhere than beside the store.</summary>
     public string? TokenPathOverride { init => _tokenPath = value; }
 

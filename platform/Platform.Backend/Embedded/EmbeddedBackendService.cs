@@ -62,7 +62,7 @@ public sealed partial class EmbeddedBackendService : IBackendService
 
         try
         {
-            var db = BackendDatabase.Open(Options.DatabasePath, Options.AppVersion, Options.TimeSource.UtcNow);
+            var db = BackendDatabase.Open(Options.DatabasePath, Options.AppVersion, Options.TimeSource.UtcNow, Options.BusyTimeoutSeconds);
             _context.Attach(db);
             EngineLog.Info(db.WasCreated
                 ? $"backend: created and seeded the store at {db.Path}"

@@ -51,7 +51,7 @@ internal sealed class EmbeddedRanking(EmbeddedContext context, EmbeddedTables ta
             return Replies.NotFound("아직 랭킹에 점수가 없습니다.");
         }
 
-        return Replies.Ok(new JObject { ["rows"] = new JArray(entry), ["totalCount"] = RankStore.Count(db, rankingUuid) });
+        return Replies.Ok(new JObject { ["rows"] = new JArray(entry) });
     });
 
     public BackendReply GetRankList(string rankingUuid, int limit, int offset) => context.CallLoggedIn(_ =>
@@ -69,12 +69,7 @@ internal sealed class EmbeddedRanking(EmbeddedContext context, EmbeddedTables ta
             return Replies.Bad(error);
         }
 
-        var db = context.Db;
-        return Replies.Ok(new JObject
-        {
-            ["rows"] = RankStore.List(db, rankingUuid, limit, offset),
-            ["totalCount"] = RankStore.Count(db, rankingUuid),
-        });
+        return Replies.Ok(new JObject { ["rows"] = RankStore.List(context.Db, rankingUuid, limit, offset) });
     });
 
     /// <summary>Refuses an unknown ranking, and any ranking call while the daily tally runs.</summary>

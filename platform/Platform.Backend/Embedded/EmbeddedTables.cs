@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Platform.Backend.Storage;
@@ -98,13 +99,14 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
                 merged[property.Name] = property.Value;
             }
 
-            if (InputRules.Utf8Bytes(merged.ToString(Formatting.None)) > InputRules.MaxRowBytes)
+            var mergedJson = merged.ToString(Formatting.None);
+            if (InputRules.Utf8Bytes(mergedJson) > InputRules.MaxRowBytes)
             {
                 return Replies.Bad($"한 행은 {InputRules.MaxRowBytes / 1024}KB 를 넘을 수 없습니다.");
             }
 
             var now = context.Clock.UtcNow;
-            RowStore.Replace(db, transaction, now, row.Value.InDate, merged);
+            RowStore.Replace(db, transaction, now, row.Value.InDate, mergedJson);
             UpdateRankScore(transaction, info, accountId, merged, now);
             return Replies.NoContent(row.Value.InDate);
         });
@@ -113,16 +115,17 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
     /// <summary>The common refusals of a write; null when it may go ahead.</summary>
     private BackendReply? CheckWrite(string table, BackendParams columns, out TableInfo info, out JObject cells)
     {
+        info = null!;
         cells = null!;
-        info = TableRegistry.Find(table)!;
-        if (info is null)
+        var found = TableRegistry.Find(table);
+        if (found is null)
         {
             return Replies.UnknownTable(table);
         }
 
-        if (!info.ClientWritable)
+        if (!found.ClientWritable)
         {
-            return Replies.Forbidden($"'{info.Name}' 테이블은 클라이언트가 쓸 수 없습니다.");
+            return Replies.Forbidden($"'{found.Name}' 테이블은 클라이언트가 쓸 수 없습니다.");
         }
 
         var checkedCells = CellRules.Check(columns, out var error);
@@ -131,11 +134,11 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
             return Replies.Bad(error);
         }
 
-        if (info.RankedColumn is not null)
+        if (found.RankedColumn is not null)
         {
-            if (checkedCells[info.RankedColumn] is { } ranked && !CellRules.TryReadInteger(ranked, out _))
+            if (checkedCells[found.RankedColumn] is { } ranked && !CellRules.TryReadInteger(ranked, out _))
             {
-                return Replies.Bad($"랭킹 컬럼 '{info.RankedColumn}' 은(는) 정수여야 합니다.");
+                return Replies.Bad($"랭킹 컬럼 '{found.RankedColumn}' 은(는) 정수여야 합니다.");
             }
 
             if (KoreaTime.IsRankingTally(context.Clock.UtcNow))
@@ -144,11 +147,12 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
             }
         }
 
+        info = found;
         cells = checkedCells;
         return null;
     }
 
-    private void UpdateRankScore(Microsoft.Data.Sqlite.SqliteTransaction transaction, TableInfo info, long accountId, JObject cells, DateTime now)
+    private void UpdateRankScore(SqliteTransaction transaction, TableInfo info, long accountId, JObject cells, DateTime now)
     {
         if (info.RankingUuid is not null && CellRules.TryReadInteger(cells[info.RankedColumn!], out var score))
         {

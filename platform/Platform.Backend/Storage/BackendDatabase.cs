@@ -9,6 +9,7 @@ namespace Platform.Backend.Storage;
 internal sealed class BackendDatabase : IDisposable
 {
     private readonly SqliteConnection _connection;
+    private SqliteTransaction? _pending;
 
     private BackendDatabase(SqliteConnection connection, string path)
     {
@@ -22,7 +23,7 @@ internal sealed class BackendDatabase : IDisposable
     public bool WasCreated { get; private set; }
 
     /// <summary>Opens (creating when missing) the file, brings its schema up to date and seeds a new one.</summary>
-    public static BackendDatabase Open(string path, string appVersion, DateTime utcNow)
+    public static BackendDatabase Open(string path, string appVersion, DateTime utcNow, int busyTimeoutSeconds = 10)
     {
         var full = System.IO.Path.GetFullPath(path);
         var folder = System.IO.Path.GetDirectoryName(full);
@@ -36,17 +37,23 @@ internal sealed class BackendDatabase : IDisposable
             DataSource = full,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
-            DefaultTimeout = 10,
+            DefaultTimeout = busyTimeoutSeconds,
         };
         var connection = new SqliteConnection(builder.ToString());
         try
         {
             connection.Open();
             var db = new BackendDatabase(connection, full);
+            var isNew = Schema.IsNew(db);
             db.Execute("PRAGMA journal_mode=WAL;");
             db.Execute("PRAGMA synchronous=NORMAL;");
             db.Execute("PRAGMA foreign_keys=ON;");
-            db.WasCreated = Schema.Apply(db, appVersion, utcNow);
+            if (isNew)
+            {
+                Schema.Create(db, appVersion, utcNow);
+            }
+
+            db.WasCreated = isNew;
             return db;
         }
         catch
@@ -60,7 +67,8 @@ internal sealed class BackendDatabase : IDisposable
     {
         var command = _connection.CreateCommand();
         command.CommandText = sql;
-        command.Transaction = transaction;
+        // Reads made while a write is open (the clock, a lookup) join it, as the connection requires.
+        command.Transaction = transaction ?? _pending;
         return command;
     }
 
@@ -73,13 +81,24 @@ internal sealed class BackendDatabase : IDisposable
     /// <summary>Runs <paramref name="work"/> in one immediate transaction; commits unless it throws.</summary>
     public T Write<T>(Func<SqliteTransaction, T> work)
     {
-        using var transaction = _connection.BeginTransaction(deferred: false);
-        var result = work(transaction);
-        transaction.Commit();
-        return result;
-    }
+        if (_pending is not null)
+        {
+            throw new InvalidOperationException("A backend write is already open; writes do not nest.");
+        }
 
-    public SqliteTransaction BeginWrite() => _connection.BeginTransaction(deferred: false);
+        using var transaction = _connection.BeginTransaction(deferred: false);
+        _pending = transaction;
+        try
+        {
+            var result = work(transaction);
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _pending = null;
+        }
+    }
 
     public void Dispose() => _connection.Dispose();
 }

@@ -7,9 +7,12 @@ namespace Platform.Backend.Storage;
 /// <summary>Charts: rows of text cells under a numeric ID, listed in the order first published.</summary>
 internal static class ChartStore
 {
-    /// <summary>Creates the chart or replaces its name, description and rows, keeping its place in the list.</summary>
+    /// <summary>
+    /// Creates the chart or replaces its name and rows (and its description, unless <paramref name="explain"/>
+    /// is null), keeping its place in the list.
+    /// </summary>
     public static void Publish(
-        BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, string chartId, string name, string explain,
+        BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, string chartId, string name, string? explain,
         IReadOnlyList<IReadOnlyDictionary<string, string>> rows)
     {
         var array = new JArray();
@@ -26,7 +29,7 @@ internal static class ChartStore
 
         var inDate = InDateGenerator.Next(db, transaction, utcNow);
         var rowsJson = array.ToString(Formatting.None);
-        var updated = db.Command("UPDATE charts SET name = $name, explain = $explain, rows = $rows, in_date = $inDate WHERE chart_id = $id", transaction)
+        var updated = db.Command("UPDATE charts SET name = $name, explain = coalesce($explain, explain), rows = $rows, in_date = $inDate WHERE chart_id = $id", transaction)
             .With("$name", name).With("$explain", explain).With("$rows", rowsJson).With("$inDate", inDate).With("$id", chartId).Run();
         if (updated > 0)
         {
@@ -35,7 +38,7 @@ internal static class ChartStore
 
         var position = (long)(db.Command("SELECT coalesce(max(position) + 1, 0) FROM charts", transaction).Scalar() ?? 0L);
         db.Command("INSERT INTO charts(chart_id, position, name, explain, in_date, rows) VALUES($id, $position, $name, $explain, $inDate, $rows)", transaction)
-            .With("$id", chartId).With("$position", position).With("$name", name).With("$explain", explain)
+            .With("$id", chartId).With("$position", position).With("$name", name).With("$explain", explain ?? string.Empty)
             .With("$inDate", inDate).With("$rows", rowsJson).Run();
     }
 
@@ -67,7 +70,7 @@ internal static class ChartStore
         }
 
         var typed = new JArray();
-        foreach (var row in JArray.Parse(json).OfType<JObject>())
+        foreach (var row in JsonText.ParseArray(json).OfType<JObject>())
         {
             var item = new JObject();
             foreach (var property in row.Properties())

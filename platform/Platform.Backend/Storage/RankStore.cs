@@ -18,9 +18,6 @@ internal static class RankStore
                 """, transaction)
             .With("$ranking", ranking).With("$account", accountId).With("$score", score).With("$at", IsoTime.Write(utcNow)).Run();
 
-    public static long Count(BackendDatabase db, string ranking) =>
-        (long)db.Command("SELECT count(*) FROM rank_scores WHERE ranking = $ranking").With("$ranking", ranking).Scalar()!;
-
     /// <summary>The account's entry with its 1-based rank; null when it has no score.</summary>
     public static JObject? Own(BackendDatabase db, string ranking, long accountId)
     {
@@ -40,22 +37,30 @@ internal static class RankStore
         var reachedAt = reader.GetString(1);
         var nickname = reader.Text(2);
         var gamerInDate = reader.GetString(3);
+        // Three index ranges instead of one OR, which would make SQLite walk every score of the ranking.
         var ahead = (long)db.Command(
                 """
-                SELECT count(*) FROM rank_scores WHERE ranking = $ranking
-                AND (score > $score OR (score = $score AND (reached_at < $at OR (reached_at = $at AND account_id < $account))))
+                SELECT (SELECT count(*) FROM rank_scores WHERE ranking = $ranking AND score > $score)
+                     + (SELECT count(*) FROM rank_scores WHERE ranking = $ranking AND score = $score AND reached_at < $at)
+                     + (SELECT count(*) FROM rank_scores WHERE ranking = $ranking AND score = $score AND reached_at = $at AND account_id < $account)
                 """)
             .With("$ranking", ranking).With("$score", score).With("$at", reachedAt).With("$account", accountId).Scalar()!;
         return Entry(nickname, score, ahead, gamerInDate);
     }
 
+    /// <summary>
+    /// The places from <paramref name="offset"/>. The skipped places are counted on the ordering index alone;
+    /// accounts are joined only for the page.
+    /// </summary>
     public static JArray List(BackendDatabase db, string ranking, int limit, int offset)
     {
         var rows = new JArray();
         using var command = db.Command(
                 """
-                SELECT s.score, a.nickname, a.in_date FROM rank_scores s JOIN accounts a ON a.id = s.account_id
-                WHERE s.ranking = $ranking ORDER BY s.score DESC, s.reached_at, s.account_id LIMIT $limit OFFSET $offset
+                SELECT s.score, a.nickname, a.in_date FROM (
+                    SELECT account_id, score, reached_at FROM rank_scores WHERE ranking = $ranking
+                    ORDER BY score DESC, reached_at, account_id LIMIT $limit OFFSET $offset) s
+                JOIN accounts a ON a.id = s.account_id ORDER BY s.score DESC, s.reached_at, s.account_id
                 """)
             .With("$ranking", ranking).With("$limit", limit).With("$offset", offset);
         using var reader = command.ExecuteReader();

@@ -29,9 +29,9 @@ internal static class RowStore
         OneRow(db.Command("SELECT in_date, cells FROM rows WHERE in_date = $inDate AND table_name = $table AND owner_id = $owner", transaction)
             .With("$inDate", inDate).With("$table", table).With("$owner", ownerId));
 
-    public static void Replace(BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, string inDate, JObject cells) =>
+    public static void Replace(BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, string inDate, string cellsJson) =>
         db.Command("UPDATE rows SET cells = $cells, updated_at = $at WHERE in_date = $inDate", transaction)
-            .With("$cells", cells.ToString(Formatting.None)).With("$at", IsoTime.Write(utcNow)).With("$inDate", inDate).Run();
+            .With("$cells", cellsJson).With("$at", IsoTime.Write(utcNow)).With("$inDate", inDate).Run();
 
     public static void Delete(BackendDatabase db, SqliteTransaction transaction, string table, long ownerId) =>
         db.Command("DELETE FROM rows WHERE table_name = $table AND owner_id = $owner", transaction)
@@ -83,7 +83,7 @@ internal static class RowStore
 
     private static JObject ToReplyRow(string inDate, string cellsJson, string updatedAt, string ownerInDate)
     {
-        var row = JObject.Parse(cellsJson);
+        var row = JsonText.ParseObject(cellsJson);
         row["inDate"] = Cells.Text(inDate);
         row["updatedAt"] = Cells.Text(updatedAt);
         row["owner_inDate"] = Cells.Text(ownerInDate);
@@ -95,7 +95,7 @@ internal static class RowStore
         using (command)
         {
             using var reader = command.ExecuteReader();
-            return reader.Read() ? (reader.GetString(0), JObject.Parse(reader.GetString(1))) : null;
+            return reader.Read() ? (reader.GetString(0), JsonText.ParseObject(reader.GetString(1))) : null;
         }
     }
 }

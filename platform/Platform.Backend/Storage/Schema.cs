@@ -89,8 +89,11 @@ internal static class Schema
             columns TEXT NOT NULL);
         """;
 
-    /// <summary>Answers true when it created (and seeded) the schema.</summary>
-    public static bool Apply(BackendDatabase db, string appVersion, DateTime utcNow)
+    /// <summary>
+    /// Looks at the file before anything is written to it: true when it is new (no tables), false when it is a
+    /// store of this service; a store of a newer version or another database is refused untouched.
+    /// </summary>
+    public static bool IsNew(BackendDatabase db)
     {
         var hasMeta = db.Command("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'meta'").Scalar() is long n && n > 0;
         if (hasMeta)
@@ -110,12 +113,17 @@ internal static class Schema
             return false;
         }
 
-        var hasOtherTables = db.Command("SELECT count(*) FROM sqlite_master WHERE type = 'table'").Scalar() is long m && m > 0;
+        var hasOtherTables = db.Command("SELECT count(*) FROM sqlite_master").Scalar() is long m && m > 0;
         if (hasOtherTables)
         {
             throw new InvalidDataException("The file holds another database, not a backend store; nothing was changed.");
         }
 
+        return true;
+    }
+
+    /// <summary>Creates the tables of a new store and seeds it, in one transaction.</summary>
+    public static void Create(BackendDatabase db, string appVersion, DateTime utcNow) =>
         db.Write(transaction =>
         {
             db.Execute(CreateSql, transaction);
@@ -123,6 +131,4 @@ internal static class Schema
             SeedData.Write(db, transaction, appVersion, utcNow);
             return 0;
         });
-        return true;
-    }
 }
