@@ -15,6 +15,7 @@ namespace Platform.Engine.Scenes;
 public sealed class SceneManager
 {
     private readonly EngineRuntime _runtime;
+    private bool _activating;
 
     internal SceneManager(EngineRuntime runtime) => _runtime = runtime;
 
@@ -49,11 +50,14 @@ public sealed class SceneManager
         return operation;
     }
 
-    /// <summary>Loads a scene: outside a frame it is active when this returns; inside a frame, at the end of it.</summary>
+    /// <summary>
+    /// Loads a scene: outside a frame it is active when this returns; inside a frame (or while another scene is
+    /// being built), at the end of the frame.
+    /// </summary>
     public SceneLoadOperation Load(string name)
     {
         var operation = LoadAsync(name);
-        if (!_runtime.IsInFrame)
+        if (!_runtime.IsInFrame && !_activating)
         {
             while (!operation.IsDone)
             {
@@ -100,6 +104,19 @@ public sealed class SceneManager
     }
 
     private void Activate(SceneLoadOperation operation)
+    {
+        _activating = true;
+        try
+        {
+            ActivateNow(operation);
+        }
+        finally
+        {
+            _activating = false;
+        }
+    }
+
+    private void ActivateNow(SceneLoadOperation operation)
     {
         Pending = null;
         UnloadActive();

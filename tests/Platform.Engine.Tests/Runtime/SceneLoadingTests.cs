@@ -85,6 +85,20 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void LoadingWhileAnotherSceneIsBuilt_WaitsForTheNextFrameEnd()
+    {
+        var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = AppContext.BaseDirectory });
+        // A component that asks for another scene as soon as it exists, while its own scene is still being built.
+        runtime.Scenes.Registry.Register("Boot", null, s => s.CreateObject("Redirect").AddComponent<LoadsWhenCreated>());
+        runtime.Scenes.Registry.Register("Next", null, s => s.CreateObject("Here"));
+        runtime.Scenes.Load("Boot");
+        Assert.Equal("Boot", runtime.ActiveScene!.Name);
+        runtime.Step(0.02f);
+        Assert.Equal("Next", runtime.ActiveScene!.Name);
+        Assert.NotNull(runtime.ActiveScene.Find("Here"));
+    }
+
+    [Fact]
     public void UnknownScene_IsRefused_WithTheKnownScenesListed()
     {
         var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = AppContext.BaseDirectory });
@@ -112,6 +126,11 @@ public class SceneLoadingTests
         runtime.Scenes.Registry.Register("Broken", null, scene => scene.CreateObject("User").AddComponent(new NeedsGreeter([])));
         var error = Assert.Throws<InjectionException>(() => runtime.Scenes.Load("Broken"));
         Assert.Contains("Greeter", error.Message);
+    }
+
+    private sealed class LoadsWhenCreated : Component
+    {
+        protected override void OnCreated() => Runtime.Scenes.Load("Next");
     }
 
     private sealed class SlowSetup : SceneSetup
