@@ -135,13 +135,27 @@ public sealed class SceneManager
         builder.BindInstance(new ObjectSpawner(scene, _runtime.Templates));
         builder.BindInstance(scene);
         operation.Setup.InstallBindings(builder);
+
+        // The objects are placed by the last eager binding: after every eager service exists and before the first
+        // start-up hook, so components are injected and created (and subscribe) before the services initialise,
+        // and start only after them.
+        builder.BindFromMethod(r =>
+        {
+            scene.Container = r;
+            operation.Setup.Build(scene);
+            return new ScenePlaced();
+        }).NonLazy();
         scene.Container = builder.Build();
-        operation.Setup.Build(scene);
 
         operation.Progress = 1f;
         operation.Scene = scene;
         operation.IsDone = true;
         operation.RaiseCompleted();
         SceneActivated?.Invoke(scene);
+    }
+
+    /// <summary>Marks, in the scene's container, that its objects were placed.</summary>
+    private sealed class ScenePlaced
+    {
     }
 }
