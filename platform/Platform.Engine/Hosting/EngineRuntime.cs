@@ -54,6 +54,9 @@ public sealed class EngineRuntime
         set => _fonts = value;
     }
 
+    /// <summary>Opens web addresses (links, store pages); tests put a fake here.</summary>
+    public IUrlOpener Urls { get; set; } = new SystemUrlOpener();
+
     /// <summary>Seconds of game time per fixed update (0.02).</summary>
     public float FixedStep { get; set; }
 
