@@ -24,6 +24,6 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneRegistry scenes)
     {
         scenes.Register(PlatformDemoScene.SceneName, () => new PlatformDemoScene());
-        scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new DevMainSceneLogin());
+        scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new Gorun.EngineSide.GRMainGameSceneInstaller());
     }
 }

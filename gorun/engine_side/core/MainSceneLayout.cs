@@ -12,5 +12,6 @@ public static class MainSceneLayout
         services.AddComponent<GRSoundManager>();
         services.AddComponent<BatterySaveModeManager>();
         services.AddComponent<BackendCallbackPump>();
+        services.AddComponent<BackendManagerForMain_Debug>();
     }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Platform.Core.Logging;
@@ -17,15 +18,58 @@ public sealed class DeveloperAccount
     public const string PasswordVariable = "GORUN_DEV_PASSWORD";
     public const string FileName = "dev-account.json";
 
-    public DeveloperAccount(string id, string password)
+    /// <summary>The login ID of the account made on first use.</summary>
+    public const string LocalId = "developer";
+
+    public DeveloperAccount(string id, string password, bool isNew = false)
     {
         Id = id;
         Password = password;
+        IsNew = isNew;
     }
 
     public string Id { get; }
 
     public string Password { get; }
+
+    /// <summary>Made just now by <see cref="CreateLocal"/>: the backend does not know it yet.</summary>
+    public bool IsNew { get; }
+
+    /// <summary>
+    /// A new developer account with a random password, kept in <see cref="FileName"/> in the folder (readable by
+    /// this user only), so a fresh checkout can use developer mode without asking anyone for a login.
+    /// </summary>
+    public static DeveloperAccount? CreateLocal(string folder)
+    {
+        try
+        {
+            return WriteLocal(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("developer auto login: no account could be kept in " + folder + ": " + e.Message);
+            return null;
+        }
+    }
+
+    private static DeveloperAccount WriteLocal(string folder)
+    {
+        var password = Convert.ToBase64String(RandomNumberGenerator.GetBytes(18)).Replace('+', '-').Replace('/', '_');
+        var path = Path.Combine(folder, FileName);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        using (var writer = new StreamWriter(new FileStream(path, options)))
+        {
+            writer.Write(new JObject { ["id"] = LocalId, ["password"] = password }.ToString(Formatting.Indented));
+        }
+
+        EngineLog.Info("developer auto login: wrote a new developer account to " + path);
+        return new DeveloperAccount(LocalId, password, isNew: true);
+    }
 
     /// <summary>The configured account, or null (with the reason logged) when none is configured or it is unreadable.</summary>
     public static DeveloperAccount? Find(Func<string, string?> environment, IEnumerable<string> folders)
@@ -46,8 +90,8 @@ public sealed class DeveloperAccount
             }
         }
 
-        EngineLog.Warning("developer auto login: no account configured (set " + IdVariable + " and " + PasswordVariable
-            + ", or write " + FileName + " into the working or the data folder)");
+        EngineLog.Info("developer auto login: no account configured (" + IdVariable + " and " + PasswordVariable
+            + ", or " + FileName + " in the working or the data folder)");
         return null;
     }
 

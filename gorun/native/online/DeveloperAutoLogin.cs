@@ -1,4 +1,5 @@
 using Platform.Backend;
+using Platform.Backend.Embedded;
 using Platform.Core.Logging;
 using Platform.Core.Process;
 
@@ -44,10 +45,10 @@ public sealed class DeveloperAutoLogin
             return false;
         }
 
-        var login = _backend.Accounts.CustomLogin(account.Id, account.Password);
+        var login = account.IsNew ? SignUpWithDeveloperRights(account) : _backend.Accounts.CustomLogin(account.Id, account.Password);
         if (!login.IsSuccess)
         {
-            EngineLog.Warning("developer auto login refused: " + login.Message);
+            EngineLog.Warning("developer auto login refused for \"" + account.Id + "\": " + login.Message);
             return false;
         }
 
@@ -77,5 +78,18 @@ public sealed class DeveloperAutoLogin
         }
 
         return true;
+    }
+
+    private BackendReply SignUpWithDeveloperRights(DeveloperAccount account)
+    {
+        var signUp = _backend.Accounts.CustomSignUp(account.Id, account.Password);
+        if (signUp.IsSuccess && _backend is EmbeddedBackendService embedded)
+        {
+            // Only the operators' tool may grant rights; on the desktop it works on the same store.
+            using var admin = BackendAdmin.Open(embedded.Options.DatabasePath, embedded.Options.AppVersion);
+            admin.SetDeveloper(account.Id, true);
+        }
+
+        return signUp;
     }
 }

@@ -13,14 +13,12 @@ public sealed class FederatedSignInManager : IFederatedSignInManager, IInitializ
 {
     private readonly EventManager _eventManager;
     private readonly IFederatedSignIn _signIn;
-    private readonly IBackendAccounts _accounts;
     private bool _isAskingDevice;
 
-    public FederatedSignInManager(EventManager eventManager, IFederatedSignIn signIn, IBackendAccounts accounts)
+    public FederatedSignInManager(EventManager eventManager, IFederatedSignIn signIn)
     {
         _eventManager = eventManager;
         _signIn = signIn;
-        _accounts = accounts;
     }
 
     public void Initialize()
@@ -60,6 +58,12 @@ public sealed class FederatedSignInManager : IFederatedSignInManager, IInitializ
     private BroWrapper? LoginWithToken()
     {
         var token = GetToken();
-        return token is null ? null : new BroWrapper(_accounts.FederatedLogin(token, FederationType.Google, _signIn.ProviderTag));
+        if (token is null)
+        {
+            return null;
+        }
+
+        var accounts = BackendHelper.Service?.Accounts ?? throw new InvalidOperationException("The backend service is not connected.");
+        return new BroWrapper(accounts.FederatedLogin(token, FederationType.Google, _signIn.ProviderTag));
     }
 }

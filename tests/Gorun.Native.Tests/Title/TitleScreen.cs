@@ -12,7 +12,7 @@ internal sealed class TitleScreen
         EventManager.LoadScene += name => LoadedScenes.Add(name);
         EventManager.AsyncPanelOpen += text => WaitingPanel.Add("open " + text);
         EventManager.AsyncPanelClose += () => WaitingPanel.Add("close");
-        SignIn = new FederatedSignInManager(EventManager, signIn ?? service.FederatedSignIn, service.Accounts);
+        SignIn = new FederatedSignInManager(EventManager, signIn ?? service.FederatedSignIn);
         Flow = new TitleFlow(View, service, EventManager, SignIn);
     }
 
