@@ -17,6 +17,13 @@ public sealed class Container : IResolver, IDisposable
     private readonly HashSet<object> _createdSet = new(ReferenceEqualityComparer.Instance);
     private bool _disposed;
 
+    static Container()
+    {
+        // The game runs on one thread. The provider's default engine compiles hot lookups on the thread pool,
+        // and may run a binding's creation there; the interpreting engine keeps every creation on the caller.
+        AppContext.SetSwitch("Microsoft.Extensions.DependencyInjection.DisableDynamicEngine", true);
+    }
+
     internal Container(Container? parent, IReadOnlyList<BindingEntry> entries)
     {
         Parent = parent;

@@ -1,0 +1,6 @@
+namespace ZuLib.Native;
+
+/// <summary>A sound that a sound manager started; the engine side gives it meaning.</summary>
+public interface ISoundHandle
+{
+}

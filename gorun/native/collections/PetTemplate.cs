@@ -1,0 +1,43 @@
+namespace Gorun.Native;
+
+/// <summary>One pet, a row of the table "Template\Pets"; its ID is also the key of the saved entry.</summary>
+public sealed class PetTemplate : IInitializAbleTemplate
+{
+    public string Desc { get; set; } = "";
+
+    /// <summary>Carried by the table; nothing reads it.</summary>
+    public int MaxLevel { get; set; }
+
+    /// <summary>Copies used up by one merge into the next pet.</summary>
+    public int MergeRequireAmount { get; set; }
+
+    public string Name { get; set; } = "";
+
+    public EPetType PetType { get; set; }
+
+    public ERarelity Rarelity { get; set; }
+
+    /// <summary>Strength of the skill effect.</summary>
+    public int SkillLv { get; set; }
+
+    /// <summary>Icon sprite name under "Pet/".</summary>
+    public string SpriteName { get; set; } = "";
+
+    /// <summary>Carried by the table; nothing reads it.</summary>
+    public double UpgradePrice { get; set; }
+
+    public int ID { get; set; }
+
+    /// <summary>Base name of the four body animation frames under "Pet/".</summary>
+    public string BodySprite { get; set; } = "";
+
+    /// <summary>Damage multiplier at level 1.</summary>
+    public double DefAttackMultiplier { get; set; }
+
+    /// <summary>Damage multiplier added per level above 1.</summary>
+    public double AttackPerLV { get; set; }
+
+    public bool IsInited { get; private set; }
+
+    public void Init() => IsInited = true;
+}

@@ -1,0 +1,24 @@
+namespace Gorun.Native;
+
+/// <summary>One loot-box rarity, a row of the table "Template\RootingBox"; the stash stores boxes by its ID.</summary>
+public sealed class RootingBoxTemplate : IInitializAbleTemplate
+{
+    /// <summary>The rarity this row stands for; unique within the table.</summary>
+    public ERarelity Rarity { get; set; }
+
+    /// <summary>The rarity's weight per loot level.</summary>
+    public float DropChancePerLv { get; set; }
+
+    public string Name { get; set; } = "";
+
+    public string SpriteName { get; set; } = "";
+
+    public int ID { get; set; }
+
+    public bool IsInited { get; private set; }
+
+    /// <summary>The loot level from which this rarity can drop.</summary>
+    public int ReqRootingLevel { get; set; }
+
+    public void Init() => IsInited = true;
+}
