@@ -1,1 +1,3 @@
-Console.WriteLine("Gorun desktop");
+using Platform.Backend.Admin;
+
+return AdminCli.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,17 @@
+namespace Platform.Backend;
+
+/// <summary>Error codes of failed replies; one status code may carry several, telling the cause apart.</summary>
+public static class BackendErrorCode
+{
+    public const string BadParameter = "BadParameterException";
+    public const string UnknownTable = "UnknownTableException";
+    public const string Unauthorized = "BadUnauthorizedException";
+    public const string Forbidden = "ForbiddenException";
+    public const string NotFound = "NotFoundException";
+    public const string Duplicated = "DuplicatedParameterException";
+    public const string Expired = "ExpiredException";
+    public const string PreconditionFailed = "PreconditionFailed";
+    public const string RankingTally = "RankingTallyException";
+    public const string ServerError = "ServerErrorException";
+    public const string NotInitialized = "ServiceNotInitializedException";
+}
