@@ -1,4 +1,6 @@
+using Platform.Engine.Audio;
 using Platform.Engine.Scenes;
+using Platform.Engine.Tweens;
 
 namespace Gorun.EngineSide;
 
@@ -10,6 +12,8 @@ public static class MainSceneLayout
         var services = scene.CreateObject("SceneServices");
         services.AddComponent<TickManager>();
         services.AddComponent<GRSoundManager>();
+        services.AddComponent<AudioDriver>();
+        services.AddComponent<TweenDriver>();
         services.AddComponent<BatterySaveModeManager>();
         services.AddComponent<BackendCallbackPump>();
         services.AddComponent<BackendManagerForMain_Debug>();

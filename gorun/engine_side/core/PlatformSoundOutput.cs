@@ -1,4 +1,5 @@
 using Gorun.Native;
+using Platform.Engine.Audio;
 
 namespace Gorun.EngineSide;
 
@@ -12,24 +13,26 @@ public sealed class PlatformSoundOutput : ISoundOutput
     public const string EffectFolder = "Gorun/";
     public const string MusicFolder = "Gorun/Music/";
 
-    private readonly GameAudio _audio;
+    private readonly SoundBank _effects;
+    private readonly MusicPlayer _music;
     private readonly Dictionary<string, string> _effectPaths = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _musicPaths = new(StringComparer.Ordinal);
 
-    public PlatformSoundOutput(GameAudio audio)
+    public PlatformSoundOutput(SoundBank effects, MusicPlayer music)
     {
-        _audio = audio;
+        _effects = effects;
+        _music = music;
     }
 
-    public void PlayMusic(string musicPlayerName, string playlist) => _audio.Music.Play(PathOf(_musicPaths, MusicFolder, playlist));
+    public void PlayMusic(string musicPlayerName, string playlist) => _music.Play(PathOf(_musicPaths, MusicFolder, playlist));
 
-    public void StopMusic(string musicPlayerName) => _audio.Music.Stop();
+    public void StopMusic(string musicPlayerName) => _music.Stop();
 
-    public void PlayOneShot(string soundName, float volume) => _audio.Effects.Play(PathOf(_effectPaths, EffectFolder, soundName), volume);
+    public void PlayOneShot(string soundName, float volume) => _effects.Play(PathOf(_effectPaths, EffectFolder, soundName), volume);
 
-    public void SetBusVolume(string busName, float volume) => _audio.Effects.Volume = volume;
+    public void SetBusVolume(string busName, float volume) => _effects.Volume = volume;
 
-    public void SetMusicVolume(string musicPlayerName, float volume) => _audio.Music.Volume = volume;
+    public void SetMusicVolume(string musicPlayerName, float volume) => _music.Volume = volume;
 
     // Effects are asked for by the same few names all game long; each path is built once.
     private static string PathOf(Dictionary<string, string> paths, string folder, string name)

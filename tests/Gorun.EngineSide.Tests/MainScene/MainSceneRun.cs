@@ -27,7 +27,7 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
         Settings = settings ?? new MemorySettingsStore();
         StoredSettings.Current = Settings;
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        GameAudio.Shared = new GameAudio(new SilentAudioDevice(), Path.Combine(resources, "Sound"));
+        GameAudio.Initialize(resources, new SilentAudioDevice());
         Runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
         Runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
         Runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
