@@ -1,1 +1,3 @@
-Console.WriteLine("Gorun desktop");
+using Gorun.Desktop;
+
+return AppCommandLine.Run(args);

@@ -1,0 +1,116 @@
+using System.Reflection;
+using Platform.Core.Logging;
+using Platform.Core.Paths;
+using Platform.Core.Process;
+using Platform.Core.Settings;
+using Platform.Engine.Hosting;
+using Platform.Engine.Scenes;
+using Platform.Engine.Text;
+
+namespace Gorun.Desktop;
+
+/// <summary>
+/// Sets the process up (culture, data folder, log, settings), builds the runtime with every registered scene and
+/// runs the window. Exit codes: 0 after a normal exit, 1 on an unhandled error (logged), 2 when the command line
+/// named something that does not exist (an unknown scene, an unreadable input script, no Korean font).
+/// </summary>
+internal static class GameLauncher
+{
+    public static int Run(AppOptions options)
+    {
+        ProcessSettings.ApplyCulture();
+        ProcessSettings.IsEditor = options.Dev;
+        if (options.DataDirectory is { } dataDirectory)
+        {
+            DataPaths.Override(dataDirectory);
+        }
+
+        RollingFileLogSink? fileLog = null;
+        FileSettingsStore? settings = null;
+        try
+        {
+            fileLog = EngineLog.UseDefaultSinks(DataPaths.UserDataDirectory);
+            var version = Assembly.GetExecutingAssembly().GetName().Version?.ToString(3) ?? "?";
+            EngineLog.Info($"Gorun {version} starting ({AppCommandLine.Describe(options)}); data folder {DataPaths.UserDataDirectory}.");
+            settings = FileSettingsStore.OpenDefault();
+            StoredSettings.Current = settings;
+            return RunGame(options, settings);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("Unhandled error, the game stops: " + e);
+            return 1;
+        }
+        finally
+        {
+            settings?.Flush();
+            settings?.Dispose();
+            fileLog?.Dispose();
+        }
+    }
+
+    private static int RunGame(AppOptions options, FileSettingsStore settings)
+    {
+        InputScriptPlayer? script = null;
+        if (options.InputScriptPath is { } path)
+        {
+            try
+            {
+                script = new InputScriptPlayer(InputScript.Load(path));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                EngineLog.Error($"Input script {path} cannot be used: {e.Message}");
+                return 2;
+            }
+        }
+
+        var seed = options.Seed ?? Environment.TickCount;
+        var runtime = new EngineRuntime(new RuntimeOptions { Seed = seed });
+        SceneCatalog.RegisterAll(runtime.Scenes.Registry);
+        var start = StartScene(options);
+        if (!runtime.Scenes.Registry.Contains(start))
+        {
+            EngineLog.Error(new UnknownSceneException(start, runtime.Scenes.Registry.Names).Message);
+            return 2;
+        }
+
+        try
+        {
+            EngineLog.Info($"Font: {runtime.Fonts.FontPath}.");
+        }
+        catch (FontNotFoundException e)
+        {
+            EngineLog.Error(e.Message);
+            return 2;
+        }
+
+        EngineLog.Info($"Starting scene \"{start}\" with seed {seed}.");
+        using (var host = new GameHost(runtime, new HostOptions
+        {
+            StartScene = start,
+            FixedDeltaTime = options.FixedDeltaTime,
+            MaxFrames = options.Frames,
+            Screenshot = options.Screenshot,
+            Script = script,
+            AfterFrame = r => settings.Tick(r.Clock.UnscaledTime),
+        }))
+        {
+            host.Run();
+            EngineLog.Info($"Gorun exits after {host.FrameIndex} frames.");
+        }
+
+        runtime.Shutdown();
+        return 0;
+    }
+
+    private static string StartScene(AppOptions options)
+    {
+        if (options.Game is { } game)
+        {
+            return SceneCatalog.GameScenes[game];
+        }
+
+        return options.Scene ?? SceneCatalog.DefaultScene;
+    }
+}

@@ -1,0 +1,28 @@
+using Gorun.Desktop.Demo;
+using Platform.Engine.Scenes;
+
+namespace Gorun.Desktop;
+
+/// <summary>
+/// Every scene the app can start, one line each. Games add their scenes here when they arrive; until the shipped
+/// game's title scene exists the app starts in the platform demo.
+/// </summary>
+internal static class SceneCatalog
+{
+    /// <summary>The scene a plain start opens.</summary>
+    public const string DefaultScene = PlatformDemoScene.SceneName;
+
+    /// <summary>The first scene of each small game, by its --game name.</summary>
+    public static readonly IReadOnlyDictionary<string, string> GameScenes = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["tap"] = "RuffoMain",
+        ["dice"] = "BazarooMain",
+        ["launch"] = "KirohaMain",
+        ["flags"] = "VexiloMain",
+    };
+
+    public static void RegisterAll(SceneRegistry scenes)
+    {
+        scenes.Register(PlatformDemoScene.SceneName, () => new PlatformDemoScene());
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Gorun.Desktop.SmokeTests;
+
+/// <summary>Runs the built app (the Gorun.Desktop.dll of this build's configuration) in its own process.</summary>
+internal static class AppRun
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    public static string AppDll
+    {
+        get
+        {
+            var configuration = typeof(AppRun).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
+            var path = Path.Combine(RepoRoot, "app", "bin", configuration, "net10.0", "Gorun.Desktop.dll");
+            return File.Exists(path) ? path : throw new FileNotFoundException("The app is not built: " + path);
+        }
+    }
+
+    public static string RepoRoot
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            {
+                if (File.Exists(Path.Combine(dir.FullName, "Gorun.slnx")))
+                {
+                    return dir.FullName;
+                }
+            }
+
+            throw new DirectoryNotFoundException("Gorun.slnx not found above " + AppContext.BaseDirectory);
+        }
+    }
+
+    public static Result Start(params string[] arguments)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(AppDll);
+        foreach (var argument in arguments)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The app did not exit within two minutes: " + string.Join(' ', arguments));
+        }
+
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+    }
+
+    /// <summary>Keeps a screenshot next to the test results so a person can look at it.</summary>
+    public static string KeepScreenshot(string path, string name)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "Screenshots");
+        Directory.CreateDirectory(folder);
+        var kept = Path.Combine(folder, name);
+        File.Copy(path, kept, overwrite: true);
+        return kept;
+    }
+}
