@@ -1,0 +1,205 @@
+using Platform.Engine.Audio;
+
+namespace Platform.Engine.Tests.Audio;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "gorun-audio-" + Guid.NewGuid().ToString("N"));
+    private readonly AudioMixer _mixer = new();
+
+    public AudioTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "Music"));
+        File.WriteAllBytes(Path.Combine(_root, "Click.wav"), Wav(0.1f));
+        File.WriteAllBytes(Path.Combine(_root, "Music", "A.wav"), Wav(2f));
+        File.WriteAllBytes(Path.Combine(_root, "Music", "B.wav"), Wav(1f));
+        File.WriteAllText(Path.Combine(_root, "Broken.wav"), "not a wave");
+    }
+
+    [Fact]
+    public void SilentBank_PlaysKnownMissingAndBrokenSoundsWithoutError()
+    {
+        var bank = new SoundBank(new SoundLibrary(new SilentAudioDevice(), _root), _mixer);
+
+        Assert.False(bank.Play("Click"));
+        Assert.False(bank.Play("Nowhere/Missing"));
+        Assert.False(bank.Play("Broken"));
+        Assert.False(bank.Play("../../etc/passwd"));
+    }
+
+    [Fact]
+    public void DeviceThatFailsToOpen_MeansSilence()
+    {
+        var device = AudioDevices.Open(() => throw new InvalidOperationException("no hardware"));
+
+        Assert.True(device.IsSilent);
+    }
+
+    [Fact]
+    public void MachineDevice_OpensOrFallsBackToSilence_AndPlaysWithoutError()
+    {
+        var device = AudioDevices.Open();
+        var bank = new SoundBank(new SoundLibrary(device, _root), _mixer);
+
+        bank.Play("Click");
+        var music = new MusicPlayer(new SoundLibrary(device, _root), _mixer);
+        music.Play("Music/B");
+        music.Update(0.5f);
+        music.Stop();
+    }
+
+    [Fact]
+    public void DeviceThatFailsOnLoad_MeansSilence()
+    {
+        var device = AudioDevices.Open(() => new RefusingDevice());
+
+        Assert.True(device.IsSilent);
+    }
+
+    [Fact]
+    public void Bank_PlaysAtTheEffectsGainOfTheMixer()
+    {
+        var device = new RecordingDevice();
+        var bank = new SoundBank(new SoundLibrary(device, _root), _mixer) { Volume = 0.5f };
+        _mixer.SetVolumeDb(AudioMixer.Effects, -6.0206f);
+
+        Assert.True(bank.Play("Click", 0.8f));
+
+        Assert.Equal(0.2f, device.Plays.Single(), 3);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(-20f, 0.1f)]
+    [InlineData(-80f, 0f)]
+    [InlineData(-200f, 0f)]
+    public void Mixer_TurnsDecibelsIntoGain(float db, float gain)
+    {
+        _mixer.SetVolumeDb(AudioMixer.Music, db);
+
+        Assert.Equal(gain, _mixer.Gain(AudioMixer.Music), 4);
+    }
+
+    [Fact]
+    public void Mixer_MasterScalesEveryBus()
+    {
+        _mixer.SetVolumeDb(AudioMixer.Master, -20f);
+        _mixer.SetVolumeDb(AudioMixer.Effects, -20f);
+
+        Assert.Equal(0.01f, _mixer.Gain(AudioMixer.Effects), 5);
+    }
+
+    [Fact]
+    public void Playlist_MovesOnByTrackLengthsInSilence()
+    {
+        var music = new MusicPlayer(new SoundLibrary(new SilentAudioDevice(), _root), _mixer);
+        var started = new List<string>();
+        music.TrackStarted += started.Add;
+
+        music.PlayList(["Music/A", "Music/B"], loop: false);
+        Step(music, 1.5f);
+        Assert.Equal("Music/A", music.CurrentTrack);
+        Step(music, 1f);
+        Assert.Equal("Music/B", music.CurrentTrack);
+        Step(music, 1.1f);
+
+        Assert.False(music.IsPlaying);
+        Assert.Equal(["Music/A", "Music/B"], started);
+    }
+
+    [Fact]
+    public void Pitch_ShortensTheTrack()
+    {
+        var music = new MusicPlayer(new SoundLibrary(new SilentAudioDevice(), _root), _mixer) { Pitch = 2f };
+
+        music.PlayList(["Music/A", "Music/B"]);
+        Step(music, 1.05f);
+
+        Assert.Equal("Music/B", music.CurrentTrack);
+    }
+
+    [Fact]
+    public void MusicVolume_FollowsTheMixerWhilePlaying()
+    {
+        var device = new RecordingDevice();
+        var music = new MusicPlayer(new SoundLibrary(device, _root), _mixer) { Volume = 0.5f };
+        music.Play("Music/A");
+
+        _mixer.SetVolumeDb(AudioMixer.Music, -80f);
+
+        Assert.Equal(0f, device.LastVoice!.Volume);
+        music.Stop();
+        Assert.True(device.LastVoice.Stopped);
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(_root, recursive: true);
+    }
+
+    private static void Step(MusicPlayer music, float seconds)
+    {
+        for (float t = 0f; t < seconds - 1e-4f; t += 0.05f)
+        {
+            music.Update(0.05f);
+        }
+    }
+
+    private static byte[] Wav(float seconds)
+    {
+        int samples = (int)(seconds * 8000);
+        var wav = new byte[44 + samples * 2];
+        "RIFF"u8.CopyTo(wav);
+        BitConverter.GetBytes(36 + samples * 2).CopyTo(wav, 4);
+        "WAVEfmt "u8.CopyTo(wav.AsSpan(8));
+        BitConverter.GetBytes(16).CopyTo(wav, 16);
+        BitConverter.GetBytes((short)1).CopyTo(wav, 20);
+        BitConverter.GetBytes((short)1).CopyTo(wav, 22);
+        BitConverter.GetBytes(8000).CopyTo(wav, 24);
+        BitConverter.GetBytes(16000).CopyTo(wav, 28);
+        BitConverter.GetBytes((short)2).CopyTo(wav, 32);
+        BitConverter.GetBytes((short)16).CopyTo(wav, 34);
+        "data"u8.CopyTo(wav.AsSpan(36));
+        BitConverter.GetBytes(samples * 2).CopyTo(wav, 40);
+        return wav;
+    }
+
+    private sealed class RefusingDevice : IAudioDevice
+    {
+        public bool IsSilent => false;
+
+        public object? Load(WavData wav) => throw new InvalidOperationException("driver gone");
+
+        public void PlayOnce(object clip, float volume, float pitch)
+        {
+        }
+
+        public IAudioVoice? Start(object clip, float volume, float pitch, bool loop) => null;
+    }
+
+    private sealed class RecordingDevice : IAudioDevice
+    {
+        public List<float> Plays { get; } = [];
+
+        public FakeVoice? LastVoice { get; private set; }
+
+        public bool IsSilent => false;
+
+        public object? Load(WavData wav) => wav;
+
+        public void PlayOnce(object clip, float volume, float pitch) => Plays.Add(volume);
+
+        public IAudioVoice? Start(object clip, float volume, float pitch, bool loop) => LastVoice = new FakeVoice { Volume = volume };
+    }
+
+    private sealed class FakeVoice : IAudioVoice
+    {
+        public float Volume { get; set; }
+
+        public float Pitch { get; set; }
+
+        public bool Stopped { get; private set; }
+
+        public void Stop() => Stopped = true;
+    }
+}

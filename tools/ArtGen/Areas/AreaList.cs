@@ -1,0 +1,10 @@
+namespace ArtGen.Areas;
+
+/// <summary>Every area the generator draws, in writing order. A new game area adds one line here.</summary>
+public static class AreaList
+{
+    public static IReadOnlyList<IArtArea> All { get; } =
+    [
+        new PlatformArea(),
+    ];
+}
