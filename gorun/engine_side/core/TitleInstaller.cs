@@ -1,12 +1,14 @@
 using Gorun.Native;
 using Platform.Core.Injection;
+using Platform.Backend;
+using Platform.Engine.Scenes;
 using ZuLib.Native;
 
 namespace Gorun.EngineSide;
 
 /// <summary>
 /// The title scene's composition root: the balance setting and the two hubs, no pool, no ads, no model
-/// services. Row 4, the federated sign-in manager from "Prf/FederatedSignInManagerPrf", joins with the login.
+/// services, and the federated sign-in manager.
 /// </summary>
 public sealed class TitleInstaller : Installer
 {
@@ -23,5 +25,9 @@ public sealed class TitleInstaller : Installer
         builder.BindInstance(_gameSetting);
         builder.Bind<EventManager>().AsSelf().NonLazy();
         builder.Bind<GrEventManager>().AsSelf().NonLazy();
+
+        // 4. The federated sign-in manager, over the device's sign-in of the "Prf/FederatedSignInManagerPrf" object.
+        builder.BindFromTemplate<DesktopSignInProvider>(PrfNames.FederatedSignInManagerPrf).As<IFederatedSignIn>().NonLazy();
+        builder.Bind<FederatedSignInManager>().AsSelf().As<IFederatedSignInManager>().NonLazy();
     }
 }

@@ -52,13 +52,13 @@ public sealed partial class TitleFlow
     /// <summary>Why the start routine stopped without a panel; <see cref="ETitleStop.None"/> while it did not.</summary>
     public ETitleStop Stop { get; private set; }
 
-    /// <summary>The screen as it is first built: no panel, no update button, the developer sign-up after a developer logout.</summary>
+    /// <summary>The screen as it is first built: no panel, no update button, the sign-up button as <see cref="SignUpPolicy"/> says.</summary>
     public void Create()
     {
         _view.SetUpdateButtonVisible(false);
         _view.ShowLoginPanel(null);
         _view.SetTermPanelVisible(false);
-        _view.SetDeveloperSignUpVisible(PlayerSettingManager.GetDeveloperLogout());
+        _view.SetDeveloperSignUpVisible(SignUpPolicy.IsSignUpShown());
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public sealed class LogoutTests : IDisposable
     public void Logout_MarksTheLogout_AndOnlyADeveloperUnlocksTheDeveloperSignUp(bool isDeveloper, string developerLogout)
     {
         _backend.Admin(admin => admin.SetDeveloper("tester1", isDeveloper));
+        _backend.Settings.SetInt(SignUpPolicy.OpenToEveryoneKey, 0);
         PlayAsTester1();
 
         AccountLogout.Logout(new EventManager());
@@ -28,6 +29,16 @@ public sealed class LogoutTests : IDisposable
 
         var title = TitleScreen.Open(_backend.Service);
         Assert.Equal(isDeveloper, title.View.IsDeveloperSignUpVisible);
+    }
+
+    [Fact]
+    public void DesktopBuild_ShowsSignUpToEveryone_UnlessTheSettingClosesIt()
+    {
+        Assert.True(TitleScreen.Open(_backend.Service).View.IsDeveloperSignUpVisible);
+
+        _backend.Settings.SetInt(SignUpPolicy.OpenToEveryoneKey, 0);
+
+        Assert.False(TitleScreen.Open(_backend.Service).View.IsDeveloperSignUpVisible);
     }
 
     [Fact]

@@ -7,5 +7,6 @@ public static class AreaList
     [
         new PlatformArea(),
         new MainSceneArea(),
+        new TitleArea(),
     ];
 }
