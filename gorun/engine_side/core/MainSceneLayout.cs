@@ -12,8 +12,8 @@ public static class MainSceneLayout
         var services = scene.CreateObject("SceneServices");
         services.AddComponent<TickManager>();
         services.AddComponent<GRSoundManager>();
-        services.AddComponent<AudioDriver>();
-        services.AddComponent<TweenDriver>();
+        AudioSystem.Install(scene.Runtime);
+        TweenSystem.Install(scene.Runtime);
         services.AddComponent<BatterySaveModeManager>();
         services.AddComponent<BackendCallbackPump>();
         services.AddComponent<BackendManagerForMain_Debug>();
