@@ -114,8 +114,14 @@ public class PlayerDataDTOJsonTests
         Assert.False(string.IsNullOrEmpty(e.Message), what);
     }
 
+    [Fact]
+    public void FromJson_EmptyText_FailsItsAssert()
+    {
+        var e = Assert.Throws<ZuLib.Native.TAssertException>(() => PlayerDataDTO.FromJson(string.Empty));
+        Assert.Equal("assert error! json != ''", e.Message);
+    }
+
     [Theory]
-    [InlineData("")]
     [InlineData("{Gem:abc}")]
     [InlineData("{Gem:5")]
     [InlineData("{Gem:5}{Gem:6}")]
