@@ -1,0 +1,11 @@
+namespace Gorun.Native;
+
+/// <summary>The friendship-buff table on the backend.</summary>
+public interface IFriendBuffServerBridge
+{
+    /// <summary>Offers one buff to every player: a row of "FriendBuff"; the reply is not examined.</summary>
+    void InsertFriendBuffInfo(string nick, int hour, double power, bool isShowNick);
+
+    /// <summary>Every recent row of "FriendBuff" as the JSON text of a table read ({"rows": [...]}).</summary>
+    bool TryFetchFriendBuffJson(out string json);
+}
