@@ -10,8 +10,18 @@ public static class OptionsLayout
 {
     private const float ButtonHeight = 80f;
 
-    public static void Build(SceneObject content)
+    public static void Build(SceneObject list)
     {
+        // Two columns, so every switch is in view without scrolling.
+        var content = HudUi.Node(list, "OptionGrid");
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(304f, ButtonHeight);
+        grid.CellSpacing = new Vector2(16f, 16f);
+        grid.Columns = 2;
+        grid.ChildAlignment = UiAlign.Top;
+        var gridSize = content.AddComponent<LayoutElement>();
+        gridSize.PreferredHeight = (ButtonHeight * 3f) + (16f * 2f);
+
         var music = Switch(content, "Button_ToggleMusic");
         var musicToggle = music.Owner.AddComponent<Button_ToggleMusic>();
         musicToggle.Button = music;
@@ -36,7 +46,7 @@ public static class OptionsLayout
             toggle.Label = LabelOf(button);
         }
 
-        var save = HudUi.TextButton(content, "Button_ForceSave", "지금 저장하기", "Positive", 30f);
+        var save = HudUi.TextButton(content, "Button_ForceSave", "지금 저장하기", "Positive", 28f);
         Sized(save);
         var forceSave = save.Owner.AddComponent<ForceSave>();
         save.AddListener(forceSave.ForceSaveGame);
@@ -44,7 +54,7 @@ public static class OptionsLayout
 
     private static Button Switch(SceneObject content, string name)
     {
-        var button = HudUi.TextButton(content, name, string.Empty, "Neutral", 30f);
+        var button = HudUi.TextButton(content, name, string.Empty, "Neutral", 26f);
         Sized(button);
         return button;
     }

@@ -86,6 +86,7 @@ public static class SubMenuPanelLayout
         layout.Spacing = 12f;
         layout.ControlChildHeight = true;
         layout.ControlChildWidth = true;
+        layout.ExpandChildWidth = true;
         var fitter = content.AddComponent<SizeFitter>();
         fitter.Vertical = FitMode.PreferredSize;
         return content;
