@@ -30,6 +30,8 @@ internal static class GameLauncher
         try
         {
             fileLog = EngineLog.UseDefaultSinks(DataPaths.UserDataDirectory);
+            // The game runs on one thread; an error anywhere else still ends the process, but not unlogged.
+            AppDomain.CurrentDomain.UnhandledException += (_, e) => EngineLog.Error("Unhandled error on another thread: " + e.ExceptionObject);
             var version = Assembly.GetExecutingAssembly().GetName().Version?.ToString(3) ?? "?";
             EngineLog.Info($"Gorun {version} starting ({AppCommandLine.Describe(options)}); data folder {DataPaths.UserDataDirectory}.");
             settings = FileSettingsStore.OpenDefault();

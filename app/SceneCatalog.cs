@@ -24,6 +24,7 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneRegistry scenes)
     {
         scenes.Register(PlatformDemoScene.SceneName, () => new PlatformDemoScene());
+        scenes.Register(Gallery.PlatformGalleryScene.SceneName, () => new Gallery.PlatformGalleryScene());
         scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new DevMainSceneLogin());
     }
 }

@@ -19,7 +19,13 @@ internal sealed class DesktopInput
         var position = letterbox.WindowToCanvas(new Vector2(mouse.X, mouse.Y));
         if (!_hasMouse)
         {
-            _lastMouse = mouse;
+            if (mouse.ScrollWheelValue != _lastMouse.ScrollWheelValue && windowActive)
+        {
+            // SDL reports 120 per notch.
+            input.Enqueue(InputEvent.Scroll((mouse.ScrollWheelValue - _lastMouse.ScrollWheelValue) / 120f, position));
+        }
+
+        _lastMouse = mouse;
             _hasMouse = true;
         }
 
@@ -31,6 +37,12 @@ internal sealed class DesktopInput
         if (mouse.LeftButton != _lastMouse.LeftButton && (windowActive || mouse.LeftButton == ButtonState.Released))
         {
             input.Enqueue(mouse.LeftButton == ButtonState.Pressed ? InputEvent.PointerDown(position) : InputEvent.PointerUp(position));
+        }
+
+        if (mouse.ScrollWheelValue != _lastMouse.ScrollWheelValue && windowActive)
+        {
+            // SDL reports 120 per notch.
+            input.Enqueue(InputEvent.Scroll((mouse.ScrollWheelValue - _lastMouse.ScrollWheelValue) / 120f, position));
         }
 
         _lastMouse = mouse;

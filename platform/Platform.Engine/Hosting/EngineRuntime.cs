@@ -14,6 +14,7 @@ namespace Platform.Engine.Hosting;
 public sealed class EngineRuntime
 {
     private const int MaxFixedStepsPerFrame = 8;
+    private readonly List<IFrameSystem> _systems = [];
     private FontLibrary? _fonts;
     private float _fixedAccumulator;
     private int _drawEveryNthFrame = 1;
@@ -53,6 +54,9 @@ public sealed class EngineRuntime
         set => _fonts = value;
     }
 
+    /// <summary>Opens web addresses (links, store pages); tests put a fake here.</summary>
+    public IUrlOpener Urls { get; set; } = new SystemUrlOpener();
+
     /// <summary>Seconds of game time per fixed update (0.02).</summary>
     public float FixedStep { get; set; }
 
@@ -81,12 +85,24 @@ public sealed class EngineRuntime
     /// <summary>Measured frame costs, for display.</summary>
     public FrameStats Stats { get; } = new();
 
+    /// <summary>Adds engine-wide per-frame work; it runs from the next frame on, in the order added.</summary>
+    public void AddFrameSystem(IFrameSystem system)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        if (!_systems.Contains(system))
+        {
+            _systems.Add(system);
+        }
+    }
+
+    public void RemoveFrameSystem(IFrameSystem system) => _systems.Remove(system);
+
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
     /// <summary>
     /// One frame of <paramref name="unscaledSeconds"/> real time: input, starts, fixed steps, updates, routines,
-    /// late updates, end-of-frame destroys, then one step of a pending scene load.
+    /// frame systems, late updates, end-of-frame destroys, then one step of a pending scene load.
     /// </summary>
     public void Step(float unscaledSeconds)
     {
@@ -105,7 +121,12 @@ public sealed class EngineRuntime
                 scene.RunStarts();
                 scene.RunUpdate(dt);
                 scene.RunRoutines(Clock);
-                scene.RunLateUpdate(dt);
+            }
+
+            TickSystems();
+            if (scene is not null)
+            {
+                scene.RunLateUpdate(Clock.DeltaTime);
                 scene.EndFrame();
             }
         }
@@ -144,6 +165,16 @@ public sealed class EngineRuntime
 
     /// <summary>Leaves the active scene (its objects are destroyed and its container disposed).</summary>
     public void Shutdown() => Scenes.UnloadActive();
+
+    private void TickSystems()
+    {
+        // Walk a count taken first and re-check each entry: a system may remove itself or another one.
+        var count = _systems.Count;
+        for (var i = 0; i < count && i < _systems.Count; i++)
+        {
+            _systems[i].Tick(Clock);
+        }
+    }
 
     private void RunFixedSteps(Scene scene, float dt)
     {

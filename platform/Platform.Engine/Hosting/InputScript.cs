@@ -15,6 +15,7 @@ namespace Platform.Engine.Hosting;
 /// @40   drag 100 900 600 900 20   # down, 20 frames of moves, up
 /// @60   key Escape             # key down, up a frame later; also keydown NAME, keyup NAME
 /// @70   text 안녕하세요         # the rest of the line, committed as typed text
+/// @80   scroll -2 360 640      # wheel notches at a position (positive scrolls up)
 /// </code>
 /// </summary>
 public sealed class InputScript
@@ -143,6 +144,10 @@ public sealed class InputScript
                 }
 
                 break;
+            case "scroll":
+                var w = Numbers(rest, 3, 3);
+                events.Add((0, InputEvent.Scroll(w[0], new Vector2(w[1], w[2]))));
+                break;
             case "drag":
                 var d = Numbers(rest, 4, 5);
                 var from = new Vector2(d[0], d[1]);
@@ -157,7 +162,7 @@ public sealed class InputScript
                 events.Add((steps + 1, InputEvent.PointerUp(to)));
                 break;
             default:
-                throw new FormatException($"unknown command \"{command}\": use down, up, move, click, drag, key, keydown, keyup or text");
+                throw new FormatException($"unknown command \"{command}\": use down, up, move, click, drag, scroll, key, keydown, keyup or text");
         }
 
         return events;

@@ -8,6 +8,9 @@ public enum InputEventKind
     KeyDown,
     KeyUp,
 
+    /// <summary>The mouse wheel turned: <see cref="InputEvent.Amount"/> notches, positive away from the player (scroll up).</summary>
+    Scroll,
+
     /// <summary>A committed character of text input (after the input method composed it).</summary>
     Text,
 }

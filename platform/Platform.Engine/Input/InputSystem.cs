@@ -36,6 +36,9 @@ public sealed class InputSystem
     /// <summary>Canvas pixels a pressed pointer must travel before it drags instead of clicking.</summary>
     public float DragThreshold { get; set; } = 12f;
 
+    /// <summary>Mouse-wheel notches turned this frame (positive scrolls up); read it with <see cref="PointerPosition"/> to find what is under the mouse.</summary>
+    public float ScrollThisFrame { get; private set; }
+
     /// <summary>Text committed this frame (typed characters, input-method results); empty when none.</summary>
     public string TextThisFrame { get; private set; } = string.Empty;
 
@@ -60,6 +63,7 @@ public sealed class InputSystem
         _released.Clear();
         PointerWentDown = false;
         PointerWentUp = false;
+        ScrollThisFrame = 0f;
         _text.Clear();
         while (_queue.Count > 0)
         {
@@ -117,6 +121,10 @@ public sealed class InputSystem
                     _released.Add(e.Key);
                 }
 
+                break;
+            case InputEventKind.Scroll:
+                PointerPosition = e.Position;
+                ScrollThisFrame += e.Amount;
                 break;
             case InputEventKind.Text:
                 if (!char.IsControl(e.Character))

@@ -3,37 +3,42 @@ namespace Platform.Engine.Rendering;
 /// <summary>The world renderables of one camera in draw order; reused from frame to frame without allocating.</summary>
 public sealed class RenderList
 {
-    private static readonly ItemComparer Comparer = new();
-    private readonly List<Entry> _items = new(256);
+    private const int LayerBias = 1 << 14;
+    private const int OrderBias = 1 << 23;
+    private IWorldRenderable[] _items = new IWorldRenderable[256];
+    private long[] _keys = new long[256];
 
-    public int Count => _items.Count;
+    public int Count { get; private set; }
 
-    public IWorldRenderable this[int index] => _items[index].Renderable;
+    public IWorldRenderable this[int index] => index < Count ? _items[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
-    internal void Clear() => _items.Clear();
-
-    internal void Add(IWorldRenderable renderable, int sequence) =>
-        _items.Add(new Entry(renderable, renderable.SortingLayer, renderable.SortingOrder, sequence));
-
-    internal void Sort() => _items.Sort(Comparer);
-
-    private readonly record struct Entry(IWorldRenderable Renderable, int Layer, int Order, int Sequence);
-
-    private sealed class ItemComparer : IComparer<Entry>
+    internal void Clear()
     {
-        public int Compare(Entry a, Entry b)
+        Array.Clear(_items, 0, Count);
+        Count = 0;
+    }
+
+    internal void Add(IWorldRenderable renderable, int sequence)
+    {
+        if (Count == _items.Length)
         {
-            if (a.Layer != b.Layer)
-            {
-                return a.Layer < b.Layer ? -1 : 1;
-            }
-
-            if (a.Order != b.Order)
-            {
-                return a.Order < b.Order ? -1 : 1;
-            }
-
-            return a.Sequence.CompareTo(b.Sequence);
+            Array.Resize(ref _items, Count * 2);
+            Array.Resize(ref _keys, Count * 2);
         }
+
+        _items[Count] = renderable;
+        _keys[Count] = Key(renderable.SortingLayer, renderable.SortingOrder, sequence);
+        Count++;
+    }
+
+    internal void Sort() => Array.Sort(_keys, _items, 0, Count);
+
+    // One 64-bit key sorts by layer, then order, then enable sequence, with the primitive sort (no comparer,
+    // no allocation). Layers beyond +-16383 and orders beyond +-8388607 are clamped; the sequence keeps ties stable.
+    private static long Key(int layer, int order, int sequence)
+    {
+        var l = (long)(Math.Clamp(layer, -LayerBias + 1, LayerBias - 1) + LayerBias);
+        var o = (long)(Math.Clamp(order, -OrderBias + 1, OrderBias - 1) + OrderBias);
+        return (l << 48) | (o << 24) | (sequence & 0xFFFFFFL);
     }
 }

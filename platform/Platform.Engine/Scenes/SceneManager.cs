@@ -15,6 +15,7 @@ namespace Platform.Engine.Scenes;
 public sealed class SceneManager
 {
     private readonly EngineRuntime _runtime;
+    private bool _activating;
 
     internal SceneManager(EngineRuntime runtime) => _runtime = runtime;
 
@@ -49,11 +50,14 @@ public sealed class SceneManager
         return operation;
     }
 
-    /// <summary>Loads a scene: outside a frame it is active when this returns; inside a frame, at the end of it.</summary>
+    /// <summary>
+    /// Loads a scene: outside a frame it is active when this returns; inside a frame (or while another scene is
+    /// being built), at the end of the frame.
+    /// </summary>
     public SceneLoadOperation Load(string name)
     {
         var operation = LoadAsync(name);
-        if (!_runtime.IsInFrame)
+        if (!_runtime.IsInFrame && !_activating)
         {
             while (!operation.IsDone)
             {
@@ -101,6 +105,19 @@ public sealed class SceneManager
 
     private void Activate(SceneLoadOperation operation)
     {
+        _activating = true;
+        try
+        {
+            ActivateNow(operation);
+        }
+        finally
+        {
+            _activating = false;
+        }
+    }
+
+    private void ActivateNow(SceneLoadOperation operation)
+    {
         Pending = null;
         UnloadActive();
         _runtime.Input.ResetPointers();
@@ -118,13 +135,27 @@ public sealed class SceneManager
         builder.BindInstance(new ObjectSpawner(scene, _runtime.Templates));
         builder.BindInstance(scene);
         operation.Setup.InstallBindings(builder);
+
+        // The objects are placed by the last eager binding: after every eager service exists and before the first
+        // start-up hook, so components are injected and created (and subscribe) before the services initialise,
+        // and start only after them.
+        builder.BindFromMethod(r =>
+        {
+            scene.Container = r;
+            operation.Setup.Build(scene);
+            return new ScenePlaced();
+        }).NonLazy();
         scene.Container = builder.Build();
-        operation.Setup.Build(scene);
 
         operation.Progress = 1f;
         operation.Scene = scene;
         operation.IsDone = true;
         operation.RaiseCompleted();
         SceneActivated?.Invoke(scene);
+    }
+
+    /// <summary>Marks, in the scene's container, that its objects were placed.</summary>
+    private sealed class ScenePlaced
+    {
     }
 }

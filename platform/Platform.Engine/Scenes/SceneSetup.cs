@@ -6,7 +6,9 @@ namespace Platform.Engine.Scenes;
 /// <summary>
 /// How one scene is made. Loading runs <see cref="Preload"/> over frames (one step a frame, each yield a progress
 /// from 0 to 1); activation then binds the scene's container (<see cref="InstallBindings"/>, after the runtime's
-/// own services), builds it (eager objects, start-up hooks) and calls <see cref="Build"/> to place the objects.
+/// own services) and builds it: the eager services are made in binding order, then <see cref="Build"/> places the
+/// objects (their components injected, created and enabled), then the start-up hooks run in binding order; the
+/// components start in the next frame.
 /// </summary>
 public abstract class SceneSetup
 {
@@ -21,6 +23,6 @@ public abstract class SceneSetup
         yield break;
     }
 
-    /// <summary>Places the scene's objects; the container is built and set on <paramref name="scene"/>.</summary>
+    /// <summary>Places the scene's objects; the container's eager services exist, its start-up hooks have not run yet.</summary>
     public abstract void Build(Scene scene);
 }

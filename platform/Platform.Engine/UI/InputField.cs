@@ -357,13 +357,16 @@ public sealed class InputField : Selectable, IPointerClickHandler
         _viewport = viewport.AddComponent<RectLayout>();
         viewport.AddComponent<Mask>();
         var selection = new SceneObject("Selection");
+        selection.AddComponent<RectLayout>();
         _selectionImage = selection.AddComponent(new Image { Color = new Color(90, 150, 255) * 0.45f, HitTarget = false });
         selection.SetParent(viewport);
         var placeholder = new SceneObject("Placeholder");
+        placeholder.AddComponent<RectLayout>();
         PlaceholderLabel = placeholder.AddComponent(new Label { FontSize = 30f, Alignment = UiAlign.Left, Color = new Color(150, 158, 184), RichTextEnabled = false });
         placeholder.GetComponent<RectLayout>()!.Stretch();
         placeholder.SetParent(viewport);
         var text = new SceneObject("Text");
+        text.AddComponent<RectLayout>();
         TextLabel = text.AddComponent(new Label { FontSize = 30f, Alignment = UiAlign.Left, RichTextEnabled = false });
         var textRect = text.GetComponent<RectLayout>()!;
         textRect.AnchorMin = Vector2.Zero;
@@ -373,6 +376,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         textRect.OffsetMax = new Vector2(10f, 0f);
         text.SetParent(viewport);
         var caret = new SceneObject("Caret");
+        caret.AddComponent<RectLayout>();
         _caretImage = caret.AddComponent(new Image { Color = Color.White, HitTarget = false });
         caret.SetParent(viewport);
         viewport.SetParent(Owner);

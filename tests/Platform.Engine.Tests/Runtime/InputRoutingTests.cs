@@ -136,9 +136,15 @@ public class InputRoutingTests
         Assert.Equal(string.Empty, input.TextThisFrame);
 
         input.Enqueue(InputEvent.KeyUp(Microsoft.Xna.Framework.Input.Keys.Escape));
+        input.Enqueue(InputEvent.Scroll(-1f, new Vector2(10, 20)));
+        input.Enqueue(InputEvent.Scroll(-2f, new Vector2(10, 20)));
         t.Frames();
+        Assert.Equal(-3f, input.ScrollThisFrame);
+        Assert.Equal(new Vector2(10, 20), input.PointerPosition);
         Assert.True(input.WasKeyReleased(Microsoft.Xna.Framework.Input.Keys.Escape));
         Assert.False(input.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.Escape));
+        t.Frames();
+        Assert.Equal(0f, input.ScrollThisFrame);
     }
 
     private static TestScene NewSceneWithCamera()

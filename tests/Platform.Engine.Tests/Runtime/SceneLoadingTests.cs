@@ -85,6 +85,20 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void LoadingWhileAnotherSceneIsBuilt_WaitsForTheNextFrameEnd()
+    {
+        var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = AppContext.BaseDirectory });
+        // A component that asks for another scene as soon as it exists, while its own scene is still being built.
+        runtime.Scenes.Registry.Register("Boot", null, s => s.CreateObject("Redirect").AddComponent<LoadsWhenCreated>());
+        runtime.Scenes.Registry.Register("Next", null, s => s.CreateObject("Here"));
+        runtime.Scenes.Load("Boot");
+        Assert.Equal("Boot", runtime.ActiveScene!.Name);
+        runtime.Step(0.02f);
+        Assert.Equal("Next", runtime.ActiveScene!.Name);
+        Assert.NotNull(runtime.ActiveScene.Find("Here"));
+    }
+
+    [Fact]
     public void UnknownScene_IsRefused_WithTheKnownScenesListed()
     {
         var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = AppContext.BaseDirectory });
@@ -106,12 +120,45 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void SceneComponents_AreCreatedAfterTheEagerServices_BeforeTheStartUpHooks_AndStartAfterThem()
+    {
+        var log = new List<string>();
+        var t = new TestScene(
+            b =>
+            {
+                b.BindInstance(log);
+                b.Bind<Service>().AsSelf().NonLazy();
+            },
+            scene => scene.CreateObject("View").AddComponent(new Recorder { Log = log, Label = "view", RecordFrames = false }));
+        t.Frames();
+        Assert.Equal(["service made", "view:Created", "view:Enabled", "service initialised", "view:Started"], log);
+    }
+
+    [Fact]
     public void AMissingDependency_FailsLoudlyAtInjection()
     {
         var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = AppContext.BaseDirectory });
         runtime.Scenes.Registry.Register("Broken", null, scene => scene.CreateObject("User").AddComponent(new NeedsGreeter([])));
         var error = Assert.Throws<InjectionException>(() => runtime.Scenes.Load("Broken"));
         Assert.Contains("Greeter", error.Message);
+    }
+
+    public sealed class Service : IInitializable
+    {
+        private readonly List<string> _log;
+
+        public Service(List<string> log)
+        {
+            _log = log;
+            log.Add("service made");
+        }
+
+        public void Initialize() => _log.Add("service initialised");
+    }
+
+    private sealed class LoadsWhenCreated : Component
+    {
+        protected override void OnCreated() => Runtime.Scenes.Load("Next");
     }
 
     private sealed class SlowSetup : SceneSetup
