@@ -20,6 +20,7 @@ public sealed class Button_ToggleBatSaveOption : Component
     protected override void OnCreated()
     {
         Button.AddListener(OnClick);
+        OptionSwitchFace.Show(Button, _isOn);
         Label.Text = OptionLabels.BatterySave(_isOn);
     }
 
@@ -29,6 +30,7 @@ public sealed class Button_ToggleBatSaveOption : Component
     {
         _isOn = !_isOn;
         _grEventManager.Notify_BatterySavemode(_isOn);
+        OptionSwitchFace.Show(Button, _isOn);
         Label.Text = OptionLabels.BatterySave(_isOn);
     }
 }

@@ -29,6 +29,7 @@ public sealed class Button_ToggleMusic : Component
 
     private void Apply(bool isOn)
     {
+        OptionSwitchFace.Show(Button, isOn);
         Label.Text = OptionLabels.Music(isOn);
         PlayerSettingManager.SetBGMIsOn(isOn);
         _isActive = isOn;

@@ -23,6 +23,7 @@ public sealed class Button_TogglePotionAutoUseOption : Component
     {
         Button.AddListener(OnClick);
         _isOn = PotionAutoUseSetting.IsOn(PotionType);
+        OptionSwitchFace.Show(Button, _isOn);
         Label.Text = OptionLabels.PotionAutoUse(PotionType, _isOn);
     }
 
@@ -32,6 +33,7 @@ public sealed class Button_TogglePotionAutoUseOption : Component
     {
         _isOn = !_isOn;
         PotionAutoUseSetting.Apply(PotionType, _isOn, _grEventManager);
+        OptionSwitchFace.Show(Button, _isOn);
         Label.Text = OptionLabels.PotionAutoUse(PotionType, _isOn);
     }
 }

@@ -31,6 +31,7 @@ public sealed class Button_ToggleSoundFX : Component
 
     private void Apply(bool isOn)
     {
+        OptionSwitchFace.Show(Button, isOn);
         Label.Text = OptionLabels.SoundFX(isOn);
         _isActive = isOn;
         PlayerSettingManager.SetSoundFX(isOn);

@@ -16,11 +16,11 @@ public static class MainSceneLayout
 
     public static void Build(Scene scene)
     {
+        AudioSystem.Install(scene.Runtime);
+        TweenSystem.Install(scene.Runtime);
         var services = scene.CreateObject("SceneServices");
         services.AddComponent<TickManager>();
         services.AddComponent<GRSoundManager>();
-        services.AddComponent<AudioDriver>();
-        services.AddComponent<TweenDriver>();
         services.AddComponent<BatterySaveModeManager>();
         services.AddComponent<PopupManager>();
         services.AddComponent<BackendCallbackPump>();
