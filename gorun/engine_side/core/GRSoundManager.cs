@@ -8,8 +8,8 @@ namespace Gorun.EngineSide;
 
 /// <summary>
 /// The main scene's sound: music per game mode and the boss music, one-shot effects on request, the two
-/// sound options and volume requests, played through the process's audio (an <see cref="Platform.Engine.Audio.AudioSystem"/> in
-/// the scene moves the music on).
+/// sound options and volume requests, played through the process's audio (its frame system moves the
+/// music on).
 /// </summary>
 public sealed class GRSoundManager : Component
 {

@@ -3,8 +3,11 @@ using Platform.Core.Logging;
 using Platform.Core.Process;
 using Platform.Core.Settings;
 using Platform.Engine.Audio;
+using Microsoft.Xna.Framework;
 using Platform.Engine.Hosting;
+using Platform.Engine.Input;
 using Platform.Engine.Scenes;
+using Platform.Engine.UI;
 using ZuLib.Native;
 
 namespace Gorun.EngineSide.Tests.MainScene;
@@ -68,6 +71,24 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
         {
             throw new Xunit.Sdk.XunitException($"\"{what}\" did not happen within {maxFrames} frames");
         }
+    }
+
+    /// <summary>The object named so anywhere in the scene, shown or hidden.</summary>
+    public SceneObject Object(string name) =>
+        Scene.Find(name, includeInactive: true) ?? throw new Xunit.Sdk.XunitException($"no object \"{name}\" in the scene");
+
+    public T Component<T>(string objectName) where T : class =>
+        Object(objectName).GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"\"{objectName}\" has no {typeof(T).Name}");
+
+    /// <summary>A tap at the centre of the object as laid out now: pointer down, then up a frame later.</summary>
+    public void Tap(string objectName)
+    {
+        var rect = Object(objectName).GetComponent<RectLayout>()!.Rect;
+        var centre = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+        Runtime.Input.Enqueue(InputEvent.PointerDown(centre));
+        Frames();
+        Runtime.Input.Enqueue(InputEvent.PointerUp(centre));
+        Frames();
     }
 
     public void Write(LogLevel level, string message) => Log.Add(message);
