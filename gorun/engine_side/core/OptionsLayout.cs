@@ -50,6 +50,8 @@ public static class OptionsLayout
         Sized(save);
         var forceSave = save.Owner.AddComponent<ForceSave>();
         save.AddListener(forceSave.ForceSaveGame);
+
+        Button_Logout.Build(list);
     }
 
     private static Button Switch(SceneObject content, string name)

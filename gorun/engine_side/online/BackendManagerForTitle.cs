@@ -53,7 +53,12 @@ public sealed partial class BackendManagerForTitle : Component, ITitleView
 
     public void SetDeveloperSignUpVisible(bool isVisible) => Button_Signup_ForDeveloper.Owner.SetActive(isVisible);
 
-    public void ShowModal(string message) => modalPanel?.AlertShow(message);
+    public void ShowModal(string message)
+    {
+        // The message goes to the log too, so a run without a screen (or a report from a player) tells what was shown.
+        TDebug.Log("title message: " + message);
+        modalPanel?.AlertShow(message);
+    }
 
     public void OpenWebAddress(string address) => WebAddress.Open(address, Runtime.Urls);
 

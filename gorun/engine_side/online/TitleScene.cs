@@ -1,6 +1,7 @@
 using Gorun.Native;
 using Platform.Engine.Hosting;
 using Platform.Engine.Scenes;
+using ZuLib.UI;
 
 namespace Gorun.EngineSide;
 
@@ -13,6 +14,7 @@ public sealed class TitleScene : GRTitleSceneInstaller
     public override IEnumerable<float> Preload(EngineRuntime runtime)
     {
         BackendConnection.EnsureConnected();
+        ZuLibTemplates.Register(runtime.Templates);
         if (!runtime.Templates.Contains(PrfNames.FederatedSignInManagerPrf))
         {
             runtime.Templates.Register(PrfNames.FederatedSignInManagerPrf, DesktopSignInProvider.BuildTemplate);

@@ -2,6 +2,7 @@ using Gorun.Native;
 using Microsoft.Xna.Framework;
 using Platform.Engine.Scenes;
 using Platform.Engine.UI;
+using ZuLib.UI;
 
 namespace Gorun.EngineSide;
 
@@ -34,6 +35,11 @@ public static class TitleSceneLayout
         Terms(canvasObject, controller);
         UpdateButton(canvasObject, controller);
         Modal(canvasObject);
+
+        // The studio's waiting panel (the federated sign-in) and the loader of the main scene, over the title.
+        var spawner = scene.Container!.Resolve<ObjectSpawner>();
+        spawner.Instantiate(UI_AsyncPopup.Template, null, scene.Container);
+        spawner.Instantiate(SceneLoader.Template, null, scene.Container);
         scene.Add(controllerObject);
         return controller;
     }
@@ -51,7 +57,7 @@ public static class TitleSceneLayout
             tile.Owner.AddComponent(new Image { SpriteName = TitleArt + "Ground", HitTarget = false });
         }
 
-        var hero = TitleUi.Node("Hero", canvas).Place(Vector2.Zero, new Vector2(110f, 236f), new Vector2(200f, 200f), Vector2.Zero);
+        var hero = TitleUi.Node("Hero", canvas).Place(Vector2.Zero, new Vector2(110f, 78f), new Vector2(200f, 200f), Vector2.Zero);
         var heroImage = hero.Owner.AddComponent(new Image { HitTarget = false, PreserveAspect = true });
         var run = hero.Owner.AddComponent(new Title_Hero_run { SpriteRenderer = heroImage });
         run.Sprites.AddRange(canvas.Scene!.Runtime.Sprites.GetSheet(TitleArt + "HeroRun"));
@@ -85,7 +91,7 @@ public static class TitleSceneLayout
 
     private static void SelectLogin(SceneObject parent, BackendManagerForTitle c)
     {
-        var panel = Panel("Panel_SelectLogin", parent, "로그인", "로그인하면 진행 상황이 서버에 저장되어 언제든 이어서 할 수 있어요.");
+        var panel = Panel("Panel_SelectLogin", parent, "로그인", "로그인하면 진행 상황이 서버에 저장되어\n언제든 이어서 할 수 있어요.");
         c.Panel_SelectLogin = panel;
         c.Button_FederatedLogin = TitleUi.TextButton("Button_FederatedLogin", panel, "구글 로그인", TitleUi.PrimaryButton);
         c.Button_CustomLoginOpen = TitleUi.TextButton("Button_CustomLoginOpen", panel, "ID 로그인", TitleUi.NeutralButton);
