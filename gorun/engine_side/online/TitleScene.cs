@@ -1,4 +1,5 @@
 using Gorun.Native;
+using Platform.Engine.Audio;
 using Platform.Engine.Hosting;
 using Platform.Engine.Scenes;
 using ZuLib.UI;
@@ -15,6 +16,7 @@ public sealed class TitleScene : GRTitleSceneInstaller
     {
         BackendConnection.EnsureConnected();
         ZuLibTemplates.Register(runtime.Templates);
+        AudioSystem.Install(runtime);
         if (!runtime.Templates.Contains(PrfNames.FederatedSignInManagerPrf))
         {
             runtime.Templates.Register(PrfNames.FederatedSignInManagerPrf, DesktopSignInProvider.BuildTemplate);

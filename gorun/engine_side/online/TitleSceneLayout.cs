@@ -18,7 +18,9 @@ public static class TitleSceneLayout
 
     public static BackendManagerForTitle Build(Scene scene)
     {
-        scene.CreateObject("SceneServices").AddComponent<BackendCallbackPump>();
+        var services = scene.CreateObject("SceneServices");
+        services.AddComponent<BackendCallbackPump>();
+        services.AddComponent<TitleMusic>();
         var canvasObject = scene.CreateObject("Canvas");
         canvasObject.AddComponent<Canvas>();
         Backdrop(canvasObject);

@@ -76,14 +76,17 @@ public static class TitleUi
         button.TargetGraphic = image;
         rect.Owner.AddComponent(new LayoutElement { PreferredHeight = height, MinHeight = height });
         var caption = Node("Text", rect.Owner).Stretch(12f, 0f, 12f, 6f);
+
+        // White does not read on the light gold face; its text is dark instead.
+        var isLight = sprite == GoldButton;
         caption.Owner.AddComponent(new Label
         {
             Text = text,
             FontSize = fontSize,
             Bold = true,
             Alignment = UiAlign.Center,
-            Color = Rgba(Palette.White),
-            ShadowColor = Rgba(Palette.Ink) * 0.45f,
+            Color = Rgba(isLight ? 0x5A3300FF : Palette.White),
+            ShadowColor = isLight ? Rgba(Palette.White) * 0.35f : Rgba(Palette.Ink) * 0.45f,
             RichTextEnabled = false,
         });
         return button;
