@@ -4,13 +4,13 @@ using Platform.Engine.Scenes;
 namespace Gorun.Desktop;
 
 /// <summary>
-/// Every scene the app can start, one line each. Games add their scenes here when they arrive; until the shipped
-/// game's title scene exists the app starts in the platform demo.
+/// Every scene the app can start, one line each. Games add their scenes here when they arrive; a plain start opens
+/// the shipped game's title.
 /// </summary>
 internal static class SceneCatalog
 {
     /// <summary>The scene a plain start opens.</summary>
-    public const string DefaultScene = PlatformDemoScene.SceneName;
+    public const string DefaultScene = Gorun.EngineSide.GRTitleSceneInstaller.SceneName;
 
     /// <summary>The first scene of each small game, by its --game name.</summary>
     public static readonly IReadOnlyDictionary<string, string> GameScenes = new Dictionary<string, string>(StringComparer.Ordinal)

@@ -16,7 +16,7 @@ public class DemoSmokeTests
             """);
         var shot = temp.File("demo.png");
 
-        var run = AppRun.Start("--frames", "120", "--fixed-dt", "0.0166667", "--seed", "7", "--input", script, "--screenshot", shot, "--data-dir", temp.File("data"));
+        var run = AppRun.Start("--scene", "PlatformDemo", "--frames", "120", "--fixed-dt", "0.0166667", "--seed", "7", "--input", script, "--screenshot", shot, "--data-dir", temp.File("data"));
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         Assert.Contains("Scene \"PlatformDemo\" activating", run.Errors);
@@ -35,7 +35,7 @@ public class DemoSmokeTests
     {
         using var temp = new TempFolder();
         var shot = temp.File("early.png");
-        var run = AppRun.Start("--frames", "40", "--fixed-dt", "0.02", "--screenshot", shot + "@10", "--data-dir", temp.File("data"));
+        var run = AppRun.Start("--scene", "PlatformDemo", "--frames", "40", "--fixed-dt", "0.02", "--screenshot", shot + "@10", "--data-dir", temp.File("data"));
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.Contains("Screenshot of frame 10 written", run.Errors);
         Assert.True(new PngPicture(AppRun.KeepScreenshot(shot, "PlatformDemo-10.png")).DistinctColours() > 50);

@@ -6,9 +6,11 @@ namespace Gorun.EngineSide;
 
 /// <summary>
 /// Developer mode (--dev) only: when the main scene is started directly, without the title, logs the developer
-/// account in and loads its rows, then has the player state reload its record once, so the scene plays and
-/// saves the account's own save. The account comes from the environment or a git-ignored local file
-/// (<see cref="DeveloperAccount"/>); a fresh checkout gets one made on first use.
+/// account in and loads its rows, so the scene plays and saves the account's own save. The account comes from
+/// the environment or a git-ignored local file (<see cref="DeveloperAccount"/>); a fresh checkout gets one made
+/// on first use. The login runs as the scene's objects are placed, before the player state loads its record, so
+/// the player state normally starts on the server's record already; only when it did not is it asked, once, to
+/// reload (<see cref="GrEventManager.ForceLoginFinished"/>).
 /// </summary>
 public sealed class BackendManagerForMain_Debug : Component
 {
@@ -38,6 +40,9 @@ public sealed class BackendManagerForMain_Debug : Component
         }
 
         _isForceLoaded = false;
-        _grEventManager.Notify_ForceLoginFinished();
+        if (!SaveLoadManager.IsPlayingServerRecord)
+        {
+            _grEventManager.Notify_ForceLoginFinished();
+        }
     }
 }

@@ -42,6 +42,7 @@ internal sealed class TitleSceneRun : IDisposable, ILogSink
         GameAudio.Initialize(resources, new SilentAudioDevice());
         Runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
         Runtime.Scenes.Registry.Register(GRTitleSceneInstaller.SceneName, () => new TitleScene());
+        Runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
         Runtime.Scenes.Load(GRTitleSceneInstaller.SceneName);
         Hub.LoadScene += name => LoadedScenes.Add(name);
         Frames(2);
@@ -72,8 +73,8 @@ internal sealed class TitleSceneRun : IDisposable, ILogSink
     {
         var rect = control.Owner.GetComponent<RectLayout>()!;
         Assert.True(control.Owner.ActiveInHierarchy, $"\"{what}\": the control is not shown");
-        var at = rect.Rect.Center;
-        var hit = Scene.FindComponent<Canvas>()!.HitTest(at);
+        var at = rect.CanvasBounds().Center;
+        var hit = TopmostHit(at);
         Assert.True(hit is not null && hit.IsSelfOrDescendantOf(control.Owner), $"\"{what}\": {hit?.Name ?? "nothing"} lies over the control");
         Runtime.Input.Enqueue(InputEvent.PointerDown(at));
         Runtime.Input.Enqueue(InputEvent.PointerUp(at));
@@ -98,6 +99,22 @@ internal sealed class TitleSceneRun : IDisposable, ILogSink
         {
             throw new Xunit.Sdk.XunitException($"\"{what}\" did not happen within {maxFrames} frames");
         }
+    }
+
+    // Canvases are asked topmost first, as the engine routes a tap.
+    private Platform.Engine.Scenes.SceneObject? TopmostHit(Vector2 at)
+    {
+        var canvases = new List<Canvas>();
+        Scene.FindComponents(canvases);
+        foreach (var canvas in canvases.OrderByDescending(c => c.SortOrder))
+        {
+            if (canvas.IsActiveAndEnabled && canvas.HitTest(at) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
     }
 
     public void CloseModal()

@@ -31,10 +31,10 @@ public sealed class TitleSceneTests
 
         run.Tap("accept the terms", title.Button_TermAccept);
         Assert.False(title.Panel_Term.ActiveSelf);
+        Assert.False(run.Modal.IsShowing);
         run.Tap("start", title.Button_GameStart);
 
         Assert.Equal(["GorunMain"], run.LoadedScenes);
-        Assert.False(run.Modal.IsShowing);
         Assert.Equal("테스터", SaveLoadManager.PlayerNick);
     }
 
@@ -125,5 +125,51 @@ public sealed class TitleSceneTests
         Assert.InRange(rect.PivotOffset.X, ground.MinX, 0f);
         var hero = run.Scene.FindComponent<Title_Hero_run>()!;
         Assert.True(hero.index > 5);
+    }
+
+    [Fact]
+    public void Start_LoadsTheMainSceneOnThePlayersRecord_AndLogoutFromTheOptionsReturnsToTheLoginChoice()
+    {
+        using var run = new TitleSceneRun(r =>
+        {
+            r.Service.Initialize();
+            r.Service.Accounts.CustomSignUp("tester1", "pass1234");
+            r.Service.Accounts.CreateNickname("테스터");
+        });
+        Assert.True(run.Title.Panel_Start.ActiveSelf);
+        run.Tap("accept the terms", run.Title.Button_TermAccept);
+
+        run.Tap("start", run.Title.Button_GameStart);
+        run.Until("the main scene is active", () => run.Scene.Name == GRMainGameSceneInstaller.SceneName, 120);
+        run.Frames(3);
+        Assert.Equal("테스터", SaveLoadManager.PlayerNick);
+        Assert.True(SaveLoadManager.IsPlayingServerRecord);
+
+        var callers = new List<Button_SubMenuCaller>();
+        run.Scene.FindComponents(callers);
+        run.Tap("the options", callers.Single(c => c.CallingMenu == Native.ESubMenu.Option).Button);
+        var logout = run.Scene.FindComponent<Button_Logout>()!;
+        Assert.Equal("로그아웃\r\n(" + SaveLoadManager.PlayerId + " / 테스터 )", logout.Text_State.Text);
+        run.Tap("log out", logout.Button);
+        run.Tap("no", AlertButton(run, "Button_DoNothing", "아니오"));
+        Assert.True(run.Service.Accounts.IsLoggedIn);
+
+        run.Tap("log out", logout.Button);
+        run.Tap("yes", AlertButton(run, "Button_Logout", "예"));
+        run.Until("the title is back", () => run.Scene.Name == GRTitleSceneInstaller.SceneName, 120);
+        run.Frames(3);
+
+        Assert.True(run.Title.Panel_SelectLogin.ActiveSelf);
+        Assert.Equal("True", run.Settings.GetString("IsLogOut"));
+        Assert.False(run.Service.Accounts.IsLoggedIn);
+    }
+
+    // The main scene's modal message names each button after its action.
+    private static Button_Activatable AlertButton(TitleSceneRun run, string name, string label)
+    {
+        var popup = run.Scene.FindComponent<UI_AlertMessagePopup>()!;
+        var button = popup.Buttons.Single(b => b.Name == name);
+        Assert.Equal(label, button.GetComponentInChildren<Label>()!.Text);
+        return button.GetComponent<Button_Activatable>()!;
     }
 }
