@@ -9,8 +9,11 @@ namespace Platform.Backend.Admin;
 /// </summary>
 public sealed class AdminCli
 {
-    /// <summary>The version a store made by "init" publishes when none is given.</summary>
-    public const string DefaultAppVersion = "1.0.0";
+    /// <summary>
+    /// The version a new store publishes when none is given: the game's build number ("0", the digits before the
+    /// underscore of its version text "1.0.0_1"), which its version check compares as written.
+    /// </summary>
+    public const string DefaultAppVersion = "0";
 
     private readonly TextWriter _output;
 
