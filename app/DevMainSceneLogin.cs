@@ -15,7 +15,8 @@ namespace Gorun.Desktop;
 /// local developer account (made on first use, with developer rights) and loads its save row, as the title
 /// would, so the main scene can save. The credentials never live in the repository: they come from the
 /// environment variable GORUN_DEV_ACCOUNT ("id:password") or from the git-ignored dev-account.json in the
-/// working folder, which is written with a random password on first use. Without --dev it is the plain scene.
+/// working folder, which is written with a random password on first use. Without --dev it only connects the
+/// embedded backend (not logged in), so the save road refuses with its message instead of failing.
 /// </summary>
 internal sealed class DevMainSceneLogin : GRMainGameSceneInstaller
 {
@@ -25,25 +26,20 @@ internal sealed class DevMainSceneLogin : GRMainGameSceneInstaller
 
     public override IEnumerable<float> Preload(EngineRuntime runtime)
     {
-        if (ProcessSettings.IsEditor && !SaveLoadManager.IsStartFromTitleScene)
+        var service = ConnectService();
+        if (service is not null && ProcessSettings.IsEditor && !SaveLoadManager.IsStartFromTitleScene)
         {
-            TryLogIn();
+            TryLogIn(service);
         }
 
         yield return 1f;
     }
 
-    private static void TryLogIn()
+    private static void TryLogIn(IBackendService service)
     {
         try
         {
-            if (!TryReadCredentials(out var id, out var password))
-            {
-                return;
-            }
-
-            var service = ConnectService();
-            if (service is null || !LogInOrSignUp(service, id, password))
+            if (!TryReadCredentials(out var id, out var password) || !LogInOrSignUp(service, id, password))
             {
                 return;
             }
@@ -71,7 +67,9 @@ internal sealed class DevMainSceneLogin : GRMainGameSceneInstaller
             return existing;
         }
 
-        var service = new EmbeddedBackendService(new EmbeddedBackendOptions(BackendHelper.ApplicationVersion));
+        // A new store publishes the client's own version number as the latest, so this build may save.
+        var version = BackendHelper.GetClientVersion();
+        var service = new EmbeddedBackendService(new EmbeddedBackendOptions(version.Length > 0 ? version : BackendHelper.ApplicationVersion));
         var reply = service.Initialize();
         if (!reply.IsSuccess)
         {
