@@ -51,5 +51,10 @@ bootstrap_install_missing() {
 }
 
 bootstrap_restore() {
-  dotnet restore "$1" --nologo -v q
+  # Quiet unless it fails: the served registry resolves a few packages one patch higher (NU1603).
+  local out
+  if ! out=$(dotnet restore "$1" --nologo -v q 2>&1); then
+    echo "$out" >&2
+    exit 1
+  fi
 }

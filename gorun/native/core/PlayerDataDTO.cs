@@ -91,11 +91,7 @@ public class PlayerDataDTO
     /// </summary>
     public static PlayerDataDTO FromJson(string json)
     {
-        if (string.IsNullOrEmpty(json))
-        {
-            throw new SaveRecordFormatException("json != ''");
-        }
-
+        IDebug.Assert(!string.IsNullOrEmpty(json), "json != ''");
         return SaveRecordJson.Deserialize<PlayerDataDTO>(json);
     }
 

@@ -20,6 +20,10 @@ public static class SaveRecordJson
     {
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         MissingMemberHandling = MissingMemberHandling.Ignore,
+
+        // A null where a nested record belongs (a damaged or hand-edited row) keeps the empty record, not a null
+        // that would fail much later; every text field starts null anyway.
+        NullValueHandling = NullValueHandling.Ignore,
         DateParseHandling = DateParseHandling.None,
         FloatParseHandling = FloatParseHandling.Double,
         Culture = CultureInfo.InvariantCulture,

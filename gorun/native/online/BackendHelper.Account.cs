@@ -94,6 +94,7 @@ public partial class BackendHelper
         if (info?["row"]?["inDate"] is JValue { Type: JTokenType.String } key)
         {
             SaveLoadManager.PlayerId = (string?)key ?? string.Empty;
+            SaveLoadManager.PlayerUserIndate = SaveLoadManager.PlayerId;
         }
     }
 

@@ -63,8 +63,8 @@ public partial class BackendHelper : IServerDateTimeProvider
             return true;
         }
 
-        var reply = Backend.Server.GetLatestVersion();
-        if (!reply.IsSuccess)
+        var reply = IsServiceReady ? Backend.Server.GetLatestVersion() : null;
+        if (reply is null || !reply.IsSuccess)
         {
             Log("서버의 버전을 체크하는데 실패함. IsMatchServerVersion 에서.");
             return false;

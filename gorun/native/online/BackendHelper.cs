@@ -61,6 +61,7 @@ public partial class BackendHelper
     {
         _userInfoJsonDataCache = null;
         SaveLoadManager.PlayerId = string.Empty;
+        SaveLoadManager.PlayerUserIndate = string.Empty;
     }
 
     /// <summary>

@@ -20,8 +20,8 @@ public sealed class SaveViewTests
         run.Step("tap save-now", () => run.Tap("Button_ForceSave"));
         run.Until("the saved message shows", () => popup.Panel.ActiveSelf, 5);
 
-        Assert.Equal(ForceSave.SavedMessage, popup.MessageText.Text);
-        Assert.True(notice.Label.Owner.ActiveSelf);
+        Assert.Equal(ForceSaveRequest.SavedMessage, popup.MessageText.Text);
+        Assert.True(notice.Label!.Enabled);
         Assert.Equal(250, PlayerDataDTO.FromJson(BackendHelper.ParseJsonStringFromServer(backend.StoredRecord())).Gem);
         Assert.Equal("세이브완료", run.Hub.Raise_ConsoleTextInput("save"));
     }

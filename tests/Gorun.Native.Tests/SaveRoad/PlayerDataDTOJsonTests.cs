@@ -62,6 +62,17 @@ public class PlayerDataDTOJsonTests
     }
 
     [Fact]
+    public void NullNestedRecords_LoadAsEmptyRecords()
+    {
+        var loaded = PlayerDataDTO.FromJson("{RootBoxDto:null,InventoryDto:{Weapons:null},Gem:3,LastAdShowDateTime:null}");
+
+        Assert.NotNull(loaded.RootBoxDto.RootBoxInventory);
+        Assert.Equal(new[] { 1 }, loaded.InventoryDto.Weapons.Keys);
+        Assert.Equal(3, loaded.Gem);
+        Assert.Null(loaded.LastAdShowDateTime);
+    }
+
+    [Fact]
     public void Loading_ReplacesPrefilledCollections_NeverAppends()
     {
         const string text = "{InventoryDto:{Acces:{},UsingAcceID:0,UsingWeaponID:7,Weapons:{7:{Amount:2,ID:7,LV:3}}}," +
@@ -114,8 +125,14 @@ public class PlayerDataDTOJsonTests
         Assert.False(string.IsNullOrEmpty(e.Message), what);
     }
 
+    [Fact]
+    public void FromJson_EmptyText_FailsItsAssert()
+    {
+        var e = Assert.Throws<ZuLib.Native.TAssertException>(() => PlayerDataDTO.FromJson(string.Empty));
+        Assert.Equal("assert error! json != ''", e.Message);
+    }
+
     [Theory]
-    [InlineData("")]
     [InlineData("{Gem:abc}")]
     [InlineData("{Gem:5")]
     [InlineData("{Gem:5}{Gem:6}")]

@@ -8,35 +8,26 @@ namespace ZuLib.EngineSide.Tests.UI;
 public sealed class WebAddressTests : IDisposable
 {
     private readonly ISettingsStore _savedSettings = StoredSettings.Current;
-    private readonly Action<string> _savedLauncher = WebAddress.Launcher;
-    private readonly List<string> _launched = [];
+    private readonly FakeUrlOpener _browser = new();
 
-    public WebAddressTests()
-    {
-        StoredSettings.Current = new MemorySettingsStore();
-        WebAddress.Launcher = _launched.Add;
-    }
+    public WebAddressTests() => StoredSettings.Current = new MemorySettingsStore();
 
-    public void Dispose()
-    {
-        StoredSettings.Current = _savedSettings;
-        WebAddress.Launcher = _savedLauncher;
-    }
+    public void Dispose() => StoredSettings.Current = _savedSettings;
 
     [Fact]
     public void Open_ByDefault_OnlyLogs()
     {
-        Assert.False(WebAddress.Open("https://studio.example/notice"));
-        Assert.Empty(_launched);
+        Assert.False(WebAddress.Open("https://studio.example/notice", _browser));
+        Assert.Empty(_browser.Opened);
     }
 
     [Fact]
-    public void Open_WhenAllowed_LaunchesTheAddress()
+    public void Open_WhenAllowed_HandsTheAddressToTheBrowser()
     {
         StoredSettings.Current.SetInt(WebAddress.AllowOpenKey, 1);
 
-        Assert.True(WebAddress.Open("https://studio.example/notice"));
-        Assert.Equal(["https://studio.example/notice"], _launched);
+        Assert.True(WebAddress.Open("https://studio.example/notice", _browser));
+        Assert.Equal(["https://studio.example/notice"], _browser.Opened);
     }
 
     [Theory]
@@ -50,17 +41,17 @@ public sealed class WebAddressTests : IDisposable
     {
         StoredSettings.Current.SetInt(WebAddress.AllowOpenKey, 1);
 
-        Assert.False(WebAddress.Open(address));
-        Assert.Empty(_launched);
+        Assert.False(WebAddress.Open(address, _browser));
+        Assert.Empty(_browser.Opened);
     }
 
     [Fact]
-    public void Open_ALauncherThatFails_IsReportedNotThrown()
+    public void Open_ABrowserThatFails_IsReportedNotThrown()
     {
         StoredSettings.Current.SetInt(WebAddress.AllowOpenKey, 1);
-        WebAddress.Launcher = _ => throw new InvalidOperationException("no browser");
+        _browser.Answer = _ => throw new InvalidOperationException("no browser");
 
-        Assert.False(WebAddress.Open("https://studio.example/"));
+        Assert.False(WebAddress.Open("https://studio.example/", _browser));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using System.Diagnostics;
-using Platform.Core.Logging;
 using Platform.Core.Settings;
+using Platform.Engine.Hosting;
+using ZuLib.Native;
 
 namespace ZuLib.UI;
 
@@ -19,45 +19,36 @@ public static class WebAddress
 
     public const string DefaultStorePage = "https://play.google.com/store/apps/details?id=";
 
-    /// <summary>Starts the system's browser on an address that passed the checks; replaced by tests.</summary>
-    public static Action<string> Launcher { get; set; } = LaunchBrowser;
-
     /// <summary>The store page of a product id, from <see cref="StorePageKey"/>.</summary>
     public static string StorePage(string productId) =>
         StoredSettings.Current.GetString(StorePageKey, DefaultStorePage) + Uri.EscapeDataString(productId ?? string.Empty);
 
-    /// <summary>Logs the request and opens it when allowed. Returns true when the browser was asked to open it.</summary>
-    public static bool Open(string? address)
+    /// <summary>Logs the request and hands it to <paramref name="opener"/> when allowed. True when it was opened.</summary>
+    public static bool Open(string? address, IUrlOpener opener)
     {
+        ArgumentNullException.ThrowIfNull(opener);
         var text = address ?? string.Empty;
         if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            EngineLog.Warning("Not a web address, not opened: " + text);
+            TDebug.LogWarning("Not a web address, not opened: " + text);
             return false;
         }
 
         if (StoredSettings.Current.GetInt(AllowOpenKey) != 1)
         {
-            EngineLog.Info("Open web address (not opened: " + AllowOpenKey + " is off): " + uri.AbsoluteUri);
+            TDebug.Log("Open web address (not opened, " + AllowOpenKey + " is off): " + uri.AbsoluteUri);
             return false;
         }
 
-        EngineLog.Info("Open web address: " + uri.AbsoluteUri);
+        TDebug.Log("Open web address: " + uri.AbsoluteUri);
         try
         {
-            Launcher(uri.AbsoluteUri);
-            return true;
+            return opener.Open(uri.AbsoluteUri);
         }
         catch (Exception e)
         {
-            EngineLog.Error("Could not open the web address " + uri.AbsoluteUri + ": " + e.Message);
+            TDebug.LogWarning("Could not open the web address " + uri.AbsoluteUri + ": " + e.Message);
             return false;
         }
-    }
-
-    private static void LaunchBrowser(string address)
-    {
-        // The address goes to the shell's URL handler as one argument, never through a command line.
-        using var process = Process.Start(new ProcessStartInfo(address) { UseShellExecute = true });
     }
 }

@@ -1,0 +1,144 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+using Platform.Backend;
+using Platform.Backend.Embedded;
+using Platform.Core.Paths;
+using Platform.Core.Process;
+using Platform.Core.Settings;
+
+namespace Gorun.Native.Tests.SaveRoad.Support;
+
+/// <summary>
+/// An embedded backend service in a temporary folder, connected to the facade, with the process-wide save
+/// road state reset around it. Restart makes a new service instance on the same files.
+/// </summary>
+internal sealed class BackendSandbox : IDisposable
+{
+    public const string AppVersion = "1.0.7_1";
+
+    private readonly string _folder;
+
+    public BackendSandbox(DateTime? utcNow = null)
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "gorun-saveroad-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_folder);
+        DataPaths.Override(_folder);
+        Settings = new MemorySettingsStore();
+        StoredSettings.Current = Settings;
+        ProcessSettings.IsEditor = false;
+        SaveLoadManager.Reset();
+        BackendHelper.ApplicationVersion = AppVersion;
+        Time = new ManualTimeSource(utcNow ?? new DateTime(2024, 3, 5, 3, 0, 0, DateTimeKind.Utc));
+        Service = Open();
+        SetLatestVersion("7");
+    }
+
+    public string DatabasePath => Path.Combine(_folder, "backend.db");
+
+    public ManualTimeSource Time { get; }
+
+    public MemorySettingsStore Settings { get; }
+
+    public EmbeddedBackendService Service { get; private set; }
+
+    /// <summary>Signs up and logs in a new account, as the title flow leaves it.</summary>
+    public void SignUp(string id = "tester1")
+    {
+        var reply = Service.Accounts.CustomSignUp(id, "pass-word-1");
+        Assert.True(reply.IsSuccess, reply.ToString());
+        BackendHelper.ForgetAccount();
+    }
+
+    /// <summary>The title's start button: loads the save row into the login state, as the title flow does.</summary>
+    public void StartFromTitle() => Assert.True(BackendHelper.LoadPlayerDataFromServer());
+
+    /// <summary>A new process on the same files: a new service instance, logged in again by the kept token.</summary>
+    public void Restart()
+    {
+        BackendHelper.UseService(null);
+        Service.Dispose();
+        SaveLoadManager.Reset();
+        Service = Open();
+        Assert.True(BackendHelper.TryTokenLogin());
+    }
+
+    /// <summary>Runs the calls that complete later, as the host does once a frame.</summary>
+    public void Drain() => Service.DrainCallbacks();
+
+    public void SetLatestVersion(string version)
+    {
+        using var admin = BackendAdmin.Open(DatabasePath, AppVersion, Time);
+        admin.SetLatestVersion(version);
+    }
+
+    public void Admin(Action<BackendAdmin> work)
+    {
+        using var admin = BackendAdmin.Open(DatabasePath, AppVersion, Time);
+        work(admin);
+    }
+
+    /// <summary>The player's own rows of a table, newest first.</summary>
+    public JArray ReadMine(string table)
+    {
+        var reply = Service.Tables.ReadMine(table, 100);
+        Assert.True(reply.IsSuccess, reply.ToString());
+        return (JArray)reply.Json!["rows"]!;
+    }
+
+    /// <summary>The game-log entries of a type, oldest first, as their plain columns.</summary>
+    public List<JObject> GameLogs(string logType)
+    {
+        var path = Service.Options.GameLogPath;
+        var entries = new List<JObject>();
+        if (!File.Exists(path))
+        {
+            return entries;
+        }
+
+        foreach (var line in File.ReadAllLines(path))
+        {
+            var entry = JObject.Parse(line);
+            if ((string?)entry["logType"] == logType)
+            {
+                entries.Add((JObject)entry["columns"]!);
+            }
+        }
+
+        return entries;
+    }
+
+    /// <summary>Runs SQL on the store beside the service, as an outside fault would reach it.</summary>
+    public void Sql(string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        BackendHelper.UseService(null);
+        Service.Dispose();
+        SaveLoadManager.Reset();
+        StoredSettings.Current = new MemorySettingsStore();
+        DataPaths.Override(null);
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private EmbeddedBackendService Open()
+    {
+        var service = new EmbeddedBackendService(new EmbeddedBackendOptions(AppVersion, DatabasePath) { TimeSource = Time });
+        var reply = service.Initialize();
+        Assert.True(reply.IsSuccess, reply.ToString());
+        BackendHelper.UseService(service);
+        return service;
+    }
+}
