@@ -12,6 +12,8 @@ public sealed class MainSceneSmokeTests
     private const string OptionButton = "613 1227";
     private const string MusicSwitch = "200 693";
     private const string SaveNowButton = "520 884";
+    private const string MessageConfirm = "360 746";
+    private const string ConsoleToggle = "646 164";
 
     [DisplayFact]
     public void MainScene_ShowsTheHud_AfterTheDeveloperLogin_WithTheHooksInBindingOrder()
@@ -35,36 +37,53 @@ public sealed class MainSceneSmokeTests
     }
 
     [DisplayFact]
-    public void Options_SwitchMusicAndSave_ThenARestartKeepsTheSwitchAndLoadsTheSave()
+    public void OptionsAndConsole_SwitchMusicGrantAndSave_ThenARestartKeepsTheSwitchAndLoadsTheSave()
     {
         using var temp = new TempFolder();
         var script = temp.File("options.txt");
         File.WriteAllText(script, $"""
-            # open the options, switch music off, save now
+            # options: music off, save now, close the message
             @40 click {OptionButton}
             @70 click {MusicSwitch}
             @100 click {SaveNowButton}
+            @130 click {MessageConfirm}
             """);
-        var shot = temp.File("saved.png");
+        var consoleScript = temp.File("console.txt");
+        File.WriteAllText(consoleScript, $"""
+            # the console: grant gems, then save
+            @40 click {ConsoleToggle}
+            @50 text getgem 100
+            @52 key Enter
+            @60 text save
+            @62 key Enter
+            """);
+        var savedShot = temp.File("saved.png");
+        var consoleShot = temp.File("console.png");
 
-        var first = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "160", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot);
-
+        var first = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "125", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", savedShot);
         Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}\n{first.Errors}");
-        Assert.Contains("플레이어 정보 서버 기록 성공", first.Errors);
-        Assert.Contains("SaveGame to server", first.Errors);
-        var saved = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-saved.png"));
+        var saved = new PngPicture(AppRun.KeepScreenshot(savedShot, "GorunMain-saved.png"));
         Assert.True(saved.DistinctColoursIn(0.1f, 0.35f, 0.9f, 0.6f) > 30, "no saved message in the middle of the screen");
 
-        var reopen = temp.File("reopen.txt");
-        File.WriteAllText(reopen, $"@40 click {OptionButton}\n");
-        var secondShot = temp.File("restarted.png");
-        var second = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "80", "--fixed-dt", "0.0166667", "--input", reopen, "--screenshot", secondShot);
-
+        var second = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "90", "--fixed-dt", "0.0166667", "--input", consoleScript, "--screenshot", consoleShot);
         Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}\n{second.Errors}");
-        Assert.Contains("dev login: logged in as", second.Errors);
-        Assert.DoesNotContain("created the developer account", second.Errors);
-        Assert.Contains("유저데이터 서버에서 읽어오기 성공", second.Errors);
-        AppRun.KeepScreenshot(secondShot, "GorunMain-restarted-options.png");
+        Assert.Contains("플레이어 정보 서버 기록 성공", second.Errors);
+        Assert.Matches(@"Gem TotalGot\s+100\b", second.Errors);
+        AppRun.KeepScreenshot(consoleShot, "GorunMain-console.png");
+
+        var reopen = temp.File("reopen.txt");
+        File.WriteAllText(reopen, $"@40 click {OptionButton}\n@60 click {ConsoleToggle}\n@70 text getgem 1\n@72 key Enter\n");
+        var restartedShot = temp.File("restarted.png");
+        var third = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "90", "--fixed-dt", "0.0166667", "--input", reopen, "--screenshot", restartedShot);
+
+        Assert.True(third.ExitCode == 0, $"exit {third.ExitCode}\n{third.Errors}");
+        Assert.Contains("dev login: logged in as", third.Errors);
+        Assert.DoesNotContain("created the developer account", third.Errors);
+        Assert.Contains("유저데이터 서버에서 읽어오기 성공", third.Errors);
+
+        // The saved record came back: the lifetime gem count goes on from 100.
+        Assert.Matches(@"Gem TotalGot\s+101\b", third.Errors);
+        AppRun.KeepScreenshot(restartedShot, "GorunMain-restarted.png");
         var settings = Directory.GetFiles(temp.File("data"), "*.json", SearchOption.AllDirectories)
             .Select(File.ReadAllText).FirstOrDefault(t => t.Contains("MusicOn", StringComparison.Ordinal));
         Assert.NotNull(settings);
