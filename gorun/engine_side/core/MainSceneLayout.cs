@@ -30,6 +30,9 @@ public static class MainSceneLayout
         services.AddComponent<PopupManager>();
         services.AddComponent<BackendCallbackPump>();
 
+        // Presses a scene button by name for the console ("callboss").
+        services.AddComponent<ForceButtonDownSystem>();
+
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
         var hud = HudLayout.Build(out var hudRoot);
