@@ -21,7 +21,8 @@ internal static class GalleryHeader
         double shown = 0d;
         Tween.Value(0f, 123_456_789f, 6f, v =>
         {
-            double next = Math.Floor(v);
+            // Whole ten millions: the text (a new string, laid out again) changes a few times a second, not every frame.
+            double next = Math.Floor(v / 10_000_000d) * 10_000_000d + 2345d * 10_000d;
             if (next != shown)
             {
                 shown = next;

@@ -13,7 +13,7 @@ namespace Gorun.Desktop.Gallery;
 /// </summary>
 internal sealed class GalleryPhysics : Component
 {
-    private const int MaxBodies = 10;
+    private const int MaxBodies = 8;
     private readonly Queue<SceneObject> _bodies = new();
     private float _nextDrop;
     private int _dropped;
@@ -104,7 +104,7 @@ internal sealed class GalleryPhysics : Component
         _nextDrop -= deltaSeconds;
         if (_nextDrop <= 0f)
         {
-            _nextDrop = 1.4f;
+            _nextDrop = 2f;
             Drop(push: false);
         }
     }
