@@ -74,8 +74,7 @@ internal static class GalleryControls
 
         var tabs = panel.Child("Tabs").At(268f, 380f, 378f, 64f);
         var group = tabs.Owner.AddComponent<ToggleGroup>();
-        var row = tabs.Owner.AddComponent(new HorizontalLayout { Spacing = 6f });
-        _ = row;
+        tabs.Owner.AddComponent(new HorizontalLayout { Spacing = 6f });
         string[] names = ["쉬움", "보통", "어려움"];
         for (int i = 0; i < names.Length; i++)
         {
