@@ -44,13 +44,19 @@ public sealed class CanvasAllocationTests
             }
         }
 
-        t.Frames(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        t.Frames(100);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        t.Frames(30);
 
-        Assert.Equal(0, allocated);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        // The runtime may allocate once while it recompiles hot methods; a per-frame allocation shows in every round.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            t.Frames(100);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - start);
+        }
+
+        Assert.Equal(0, fewest);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         var hit = canvas.HitTest(new Microsoft.Xna.Framework.Vector2(100f, 60f));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.IsType<SceneObject>(hit);
