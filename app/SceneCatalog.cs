@@ -24,5 +24,6 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneRegistry scenes)
     {
         scenes.Register(PlatformDemoScene.SceneName, () => new PlatformDemoScene());
+        scenes.Register(Gallery.PlatformGalleryScene.SceneName, () => new Gallery.PlatformGalleryScene());
     }
 }

@@ -25,7 +25,7 @@ public sealed class ArtWriter(string resourcesRoot, bool checkOnly)
             Put(Path.Combine("Sprite", sprite.Name + ".png"), png);
             if (sprite.Border is { } border)
             {
-                Put(Path.Combine("Sprite", sprite.Name + ".slice.json"), Encoding.UTF8.GetBytes(SliceJson(border)));
+                Put(Path.Combine("Sprite", sprite.Name + ".json"), Encoding.UTF8.GetBytes(SliceJson(border)));
             }
         }
 
@@ -80,8 +80,9 @@ public sealed class ArtWriter(string resourcesRoot, bool checkOnly)
         return sb.Append("]\n").ToString();
     }
 
+    /// <summary>A single sprite's descriptor: the whole PNG, with its nine-slice border (left, top, right, bottom).</summary>
     public static string SliceJson(SliceBorder b) =>
-        string.Create(CultureInfo.InvariantCulture, $"{{\"left\": {b.Left}, \"top\": {b.Top}, \"right\": {b.Right}, \"bottom\": {b.Bottom}}}\n");
+        string.Create(CultureInfo.InvariantCulture, $"{{\"border\": [{b.Left}, {b.Top}, {b.Right}, {b.Bottom}]}}\n");
 
     private static string Escape(string s) => s.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\"", "\\\"", StringComparison.Ordinal);
 

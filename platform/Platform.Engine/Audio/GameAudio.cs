@@ -5,7 +5,7 @@ namespace Platform.Engine.Audio;
 /// <summary>
 /// The process's sound: one device, one mixer, one effects bank and one music player, made on first use
 /// (sound files under Assets/Resources/Sound unless <see cref="Initialize"/> names another folder).
-/// Music keeps playing across scene changes; an <see cref="AudioDriver"/> in the scene moves it on.
+/// Music keeps playing across scene changes; the <see cref="AudioSystem"/> moves it on.
 /// </summary>
 public static class GameAudio
 {

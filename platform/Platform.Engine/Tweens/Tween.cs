@@ -70,6 +70,9 @@ public abstract partial class Tween
 
     internal bool InRunner { get; set; }
 
+    /// <summary>What was running when the tween was made (the scene), so leaving it can end the tween.</summary>
+    internal object? Context { get; set; }
+
     /// <summary>The outermost sequence this tween plays in, or the tween itself.</summary>
     public Tween Root => Parent is null ? this : Parent.Root;
 

@@ -32,6 +32,9 @@ public sealed class TweenRunner
     /// <summary>Seeded source of shake directions, so the same frames give the same shakes.</summary>
     public Random Random { get; private set; }
 
+    /// <summary>Names what is running now (the active scene); each new tween remembers it.</summary>
+    public Func<object?>? ContextSource { get; set; }
+
     /// <summary>Tweens playing or waiting to start.</summary>
     public int Count => _tweens.Count + _added.Count;
 
@@ -128,9 +131,30 @@ public sealed class TweenRunner
         }
     }
 
+    /// <summary>Kills the tweens made under another context than <paramref name="context"/> (a scene left behind).</summary>
+    public void KillAllExcept(object? context)
+    {
+        for (int i = 0; i < _tweens.Count; i++)
+        {
+            if (!ReferenceEquals(_tweens[i].Context, context))
+            {
+                _tweens[i].Kill();
+            }
+        }
+
+        for (int i = 0; i < _added.Count; i++)
+        {
+            if (!ReferenceEquals(_added[i].Context, context))
+            {
+                _added[i].Kill();
+            }
+        }
+    }
+
     internal void Add(Tween tween)
     {
         tween.Runner = this;
+        tween.Context ??= ContextSource?.Invoke();
         (tween as TweenSequence)?.AdoptRunner(this);
         tween.InRunner = true;
         (_updating ? _added : _tweens).Add(tween);

@@ -12,8 +12,23 @@ public sealed class Image : UiGraphic, ILayoutSource
 {
     private static readonly float[] Breaks = new float[6];
     private string? _spriteName;
+    private Sprite? _sprite;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            if (SliceWhenBordered && value is not null && !value.Border.IsEmpty)
+            {
+                Mode = ImageMode.Sliced;
+            }
+        }
+    }
+
+    /// <summary>Switches to nine-slice whenever the sprite given has a border (panels and buttons).</summary>
+    public bool SliceWhenBordered { get; set; }
 
     /// <summary>Loads the named sprite ("UI/Panel"); a missing one draws the placeholder (and is logged once).</summary>
     public string? SpriteName

@@ -37,6 +37,9 @@ public sealed class ScrollList : Component, IUiHitTarget, IPointerDownHandler, I
     /// <summary>Seconds the elastic spring takes to come back.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
+    /// <summary>Pixels one mouse-wheel notch scrolls.</summary>
+    public float WheelStep { get; set; } = 90f;
+
     /// <summary>Whether the viewport clips its content (it always does its pointer hits).</summary>
     public bool Clips { get; set; } = true;
 
@@ -168,6 +171,15 @@ public sealed class ScrollList : Component, IUiHitTarget, IPointerDownHandler, I
     protected override void OnUpdate(float deltaSeconds)
     {
         float dt = Runtime.Clock.UnscaledDeltaTime;
+        var input = Runtime.Input;
+        if (input.ScrollThisFrame != 0f && !_dragging && Viewport.ContainsCanvasPoint(input.PointerPosition))
+        {
+            // A wheel notch moves about one row; the glide stops as a finger on the list would stop it.
+            StopMovement();
+            var notch = new Vector2(Horizontal && !Vertical ? -input.ScrollThisFrame * WheelStep : 0f, Vertical ? -input.ScrollThisFrame * WheelStep : 0f);
+            SetOffset(Clamp(_offset + notch));
+        }
+
         Step(dt);
     }
 

@@ -33,6 +33,7 @@ public sealed class PlatformArea : IArtArea
         a.Sprite("UI/Well", 64, 64, c => Drawing.Frames.Well(c, 64, 64, 14, Palette.Well, Palette.PanelRim), SliceBorder.All(20));
         a.Sprite("UI/WellPaper", 64, 64, c => Drawing.Frames.Well(c, 64, 64, 14, Palette.PaperShade, Palette.PaperRim), SliceBorder.All(20));
         a.Sprite("UI/Pill", 64, 40, c => Drawing.Frames.Well(c, 64, 40, 19, Palette.Well, Palette.PanelRim), new SliceBorder(22, 19, 22, 19));
+        a.Sprite("UI/Frame", 96, 96, c => Drawing.Frames.Outline(c, 96, 96, 22, Palette.PanelRim), SliceBorder.All(30));
         a.Sprite("UI/Shadow", 128, 128, c => Drawing.Frames.SoftShadow(c, 128, 128, 26, 8), SliceBorder.All(48));
         a.Sprite("UI/TabOn", 96, 72, c => Drawing.Frames.Tab(c, 96, 72, 18, Palette.PanelTop, Palette.PanelBottom, selected: true), new SliceBorder(24, 24, 24, 8));
         a.Sprite("UI/TabOff", 96, 72, c => Drawing.Frames.Tab(c, 96, 72, 18, Palette.PanelTop, Palette.PanelBottom, selected: false), new SliceBorder(24, 24, 24, 8));

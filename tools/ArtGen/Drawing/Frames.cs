@@ -116,6 +116,19 @@ public static class Frames
         }
     }
 
+    /// <summary>A hollow rounded outline: frames a window onto the world without covering it.</summary>
+    public static void Outline(SKCanvas c, int w, int h, float radius, uint rim)
+    {
+        var outer = new SKRect(1.5f, 1.5f, w - 1.5f, h - 1.5f);
+        using (var edge = Shapes.Stroke(Ink.InkAlpha(0.85f), 5f))
+        {
+            Shapes.RoundRect(c, outer, radius, edge);
+        }
+
+        using var line = Shapes.Stroke(Ink.Alpha(rim, 1f), 2.5f);
+        Shapes.RoundRect(c, Inset(outer, 1.5f), radius - 1.5f, line);
+    }
+
     /// <summary>A soft blurred rounded shadow to lay under floating panels.</summary>
     public static void SoftShadow(SKCanvas c, int w, int h, float radius, float blur)
     {
