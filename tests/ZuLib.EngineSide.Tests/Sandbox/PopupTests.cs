@@ -98,4 +98,12 @@ public sealed class PopupTests : IDisposable
 
         Assert.Equal("입력: 홍길동", _sandbox.Find<EngineSide.Sandbox.SandboxStatus>().Text);
     }
+
+    [Fact]
+    public void ForcedPress_ByTheButtonsObjectName_ClicksIt()
+    {
+        _sandbox.Hub.Notify_ForceButtonDown("Button_0_1");
+
+        Assert.True(_sandbox.Find<UI_AsyncPopup>().IsOpen);
+    }
 }
