@@ -218,11 +218,15 @@ public sealed class Label : UiGraphic, ILayoutSource
             return;
         }
 
-        if (Owner?.Scene is not { } scene)
+        if (Owner?.Scene is { } scene)
         {
-            return;
+            Relayout(scene, width);
         }
+    }
 
+    // Apart from EnsureLayout: the lambdas' captures would otherwise be allocated on every call of it.
+    private void Relayout(Scenes.Scene scene, float width)
+    {
         var fonts = scene.Runtime.Fonts;
         if (_glyphSheet is not null && _glyphs is null)
         {
