@@ -45,7 +45,7 @@ public sealed class UI_ConsoleCommand : Component
     {
         GameStaticState.IsConsoleMode = true;
         Panel?.SetActive(true);
-        InputField?.Focus();
+        InputFocus.FocusSoon(this, InputField);
     }
 
     public void Close()

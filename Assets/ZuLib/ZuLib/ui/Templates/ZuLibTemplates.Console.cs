@@ -11,7 +11,7 @@ public static partial class ZuLibTemplates
         var root = ZuLibUi.CanvasRoot("ConsoleCommandPrf", ConsoleOrder);
         // The panel is what opens and closes; it has no picture of its own, so the game below keeps its taps.
         var panel = FullPanel(root);
-        var box = ZuLibUi.Node("Box", panel, r => r.TopBand(420f, 24f, 16f, 16f));
+        var box = ZuLibUi.Node("Box", panel, r => r.TopBand(396f, 24f, 16f, 16f));
         ZuLibUi.Panel(box);
         ZuLibUi.Shadow(box);
         ZuLibUi.Text(box, "Title", "콘솔", ZuLibUi.SmallSize, Palette.TextMuted, UiAlign.Left,
