@@ -144,7 +144,8 @@ internal sealed class DevMainSceneLogin : GRMainGameSceneInstaller
             return true;
         }
 
-        id = DefaultLoginId;
+        // A fresh checkout makes its own account: the data folder, and so the store, is shared by every checkout.
+        id = DefaultLoginId + "-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(4)).ToLowerInvariant();
         password = Convert.ToBase64String(RandomNumberGenerator.GetBytes(24)).Replace('+', '-').Replace('/', '_');
         WriteAccountFile(path, new DevAccountFile { Id = id, Password = password });
         EngineLog.Info($"dev login: wrote new developer credentials to {path}.");
