@@ -20,8 +20,7 @@ public static class ConsoleLayout
         logger.Color = HudUi.Of(Palette.Ink, 0.82f);
         logger.HitTarget = false;
         logger.Rect.Stretch(0f, 624f, 0f, HudLayout.MenuBarHeight + 96f);
-        var mask = logger.Owner.AddComponent<Mask>();
-        _ = mask;
+        logger.Owner.AddComponent<Mask>();
         var text = HudUi.Label(logger.Owner, "LogText", string.Empty, 18f, Palette.TextMuted, UiAlign.BottomLeft);
         text.Wrap = true;
         text.RichTextEnabled = false;

@@ -69,6 +69,5 @@ public static class MainSceneLayout
         sprite.Sprite = scene.Runtime.Sprites.GetSprite(FieldSprite);
         sprite.SortingOrder = -100;
         field.LocalScale = new Vector2(4f, 4f);
-        _ = camera;
     }
 }
