@@ -23,7 +23,7 @@ public sealed class UI_SaveNotifyTests : IDisposable
             builder => builder.BindInstance(_game),
             scene =>
             {
-                TweenDriver.EnsureIn(scene);
+                TweenSystem.Install(scene.Runtime);
                 var notice = scene.CreateObject("SaveNotice");
                 _label = notice.AddComponent<Label>();
                 _label.Text = "저장되었습니다";
