@@ -39,6 +39,15 @@ internal static class GalleryControls
         });
         var locked = panel.Button("Locked", "잠김", "UI/ButtonPrimary").At(494f, 74f, 146f, 84f);
         locked.Interactable = false;
+        if (UiKit.LabelOf(locked) is { } lockedLabel)
+        {
+            lockedLabel.Color = UiColors.TextMuted;
+            lockedLabel.Rect.Stretch(48f, 0f, 12f, 6f);
+        }
+
+        var padlock = locked.Owner.Image("Lock", "Icon/Lock");
+        padlock.HitTarget = false;
+        padlock.Rect.Place(new Vector2(0f, 0.5f), new Vector2(16f, 3f), new Vector2(40f, 40f), new Vector2(0f, 0.5f));
         locked.AddListener(() => status.Text = "잠긴 버튼은 눌리지 않아야 합니다");
 
         var nickname = panel.Input("Nickname", "닉네임을 입력하세요 (최대 12자)").At(26f, 214f, 620f, 72f);
@@ -74,8 +83,7 @@ internal static class GalleryControls
 
         var tabs = panel.Child("Tabs").At(268f, 380f, 378f, 64f);
         var group = tabs.Owner.AddComponent<ToggleGroup>();
-        var row = tabs.Owner.AddComponent(new HorizontalLayout { Spacing = 6f });
-        _ = row;
+        tabs.Owner.AddComponent(new HorizontalLayout { Spacing = 6f });
         string[] names = ["쉬움", "보통", "어려움"];
         for (int i = 0; i < names.Length; i++)
         {

@@ -12,8 +12,8 @@ internal static class GalleryHeader
     {
         var title = canvas.Text("Title", "플랫폼 갤러리", TextStyle.Title, UiColors.Gold, bold: true);
         title.Rect.TopBand(56f, 26f, GalleryLook.Margin + 4f, 300f);
-        var subtitle = canvas.Text("Subtitle", "위젯 · 트윈 · 시퀀스 · 사운드 · 물리", TextStyle.Small, UiColors.TextMuted);
-        subtitle.Rect.TopBand(32f, 84f, GalleryLook.Margin + 6f, 300f);
+        canvas.Text("Subtitle", "위젯 · 트윈 · 시퀀스 · 사운드 · 물리", TextStyle.Small, UiColors.TextMuted)
+            .Rect.TopBand(32f, 84f, GalleryLook.Margin + 6f, 300f);
 
         var gold = Counter(canvas, "GoldCounter", "Icon/Gold", top: 24f);
         var gem = Counter(canvas, "GemCounter", "Icon/Gem", top: 76f);
@@ -21,14 +21,14 @@ internal static class GalleryHeader
         double shown = 0d;
         Tween.Value(0f, 123_456_789f, 6f, v =>
         {
-            double next = Math.Floor(v);
+            // Whole ten millions: the text (a new string, laid out again) changes a few times a second, not every frame.
+            double next = Math.Floor(v / 10_000_000d) * 10_000_000d + 2345d * 10_000d;
             if (next != shown)
             {
                 shown = next;
                 gold.Text = KoreanAmount.Format(next);
             }
         }).WithEase(Ease.OutCubic).Looping(-1, LoopKind.Restart);
-        _ = subtitle;
     }
 
     private static Label Counter(SceneObject canvas, string name, string icon, float top)

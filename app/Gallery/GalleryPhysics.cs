@@ -13,7 +13,7 @@ namespace Gorun.Desktop.Gallery;
 /// </summary>
 internal sealed class GalleryPhysics : Component
 {
-    private const int MaxBodies = 10;
+    private const int MaxBodies = 8;
     private readonly Queue<SceneObject> _bodies = new();
     private float _nextDrop;
     private int _dropped;
@@ -33,7 +33,8 @@ internal sealed class GalleryPhysics : Component
         frame.HitTarget = false;
         frame.Owner.Text("Heading", "물리", TextStyle.Heading, bold: true).At(22f, 16f, 120f, 44f);
         var counter = frame.Owner.Text("Landed", "착지 0", TextStyle.Small, UiColors.TextMuted, UiAlign.Right).At(150f, 22f, 150f, 32f);
-        var tap = frame.Owner.AddComponent(new Image { Color = Color.Transparent });
+        // The window itself is a button: a tap throws another coin.
+        frame.Owner.AddComponent(new Image { Color = Color.Transparent });
         var button = frame.Owner.AddComponent<Button>();
 
         // Canvas pixels to world units: the camera shows 100 pixels a unit around the canvas centre.
@@ -64,7 +65,6 @@ internal sealed class GalleryPhysics : Component
         });
         landing.AddComponent(new LandingCounter { Show = physics });
         button.AddListener(() => physics.Drop(push: true));
-        _ = tap;
     }
 
     public void Landed()
@@ -104,7 +104,7 @@ internal sealed class GalleryPhysics : Component
         _nextDrop -= deltaSeconds;
         if (_nextDrop <= 0f)
         {
-            _nextDrop = 1.4f;
+            _nextDrop = 2f;
             Drop(push: false);
         }
     }

@@ -61,8 +61,7 @@ internal static class GalleryRewards
             row.Owner.Image("Star" + s, s < rarity ? "Rarity/Star" : "Rarity/StarEmpty").At(400f + s * 24f, 44f, 24f, 24f).HitTarget = false;
         }
 
-        var amount = row.Owner.Text("Amount", $"x{1 + index % 4}", TextStyle.Heading, UiColors.TextLight, UiAlign.Right, bold: true).At(520f, 14f, 90f, 48f);
-        _ = amount;
+        row.Owner.Text("Amount", $"x{1 + index % 4}", TextStyle.Heading, UiColors.TextLight, UiAlign.Right, bold: true).At(520f, 14f, 90f, 48f);
         var button = row.Owner.AddComponent<Button>();
         button.PressedTint = new Color(225, 225, 235);
         button.AddListener(() =>

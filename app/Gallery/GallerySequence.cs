@@ -53,8 +53,8 @@ internal static class GallerySequence
             counter.Text = $"신호 {signals}회";
             damage.Text = Glyphs("훅! " + KoreanAmount.Format(12345 * signals));
             damage.Alpha = 1f;
-            damage.Rect.PivotOffset = new Vector2(120f, -56f);
-            damage.Rect.MoveBy(new Vector2(0f, 40f), 0.9f).WithEase(Ease.OutCubic);
+            damage.Rect.PivotOffset = new Vector2(120f, -88f);
+            damage.Rect.MoveBy(new Vector2(0f, 28f), 0.9f).WithEase(Ease.OutCubic);
             damage.FadeTo(0f, 0.5f).WithDelay(0.6f);
             GameAudio.Sounds.Play("UI/Hit", 0.7f);
         });

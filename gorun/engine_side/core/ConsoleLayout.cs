@@ -19,9 +19,8 @@ public static class ConsoleLayout
         var logger = HudUi.Image(root, "Logger", null);
         logger.Color = HudUi.Of(Palette.Ink, 0.82f);
         logger.HitTarget = false;
-        logger.Rect.Stretch(0f, 560f, 0f, HudLayout.MenuBarHeight);
-        var mask = logger.Owner.AddComponent<Mask>();
-        _ = mask;
+        logger.Rect.Stretch(0f, 624f, 0f, HudLayout.MenuBarHeight + 96f);
+        logger.Owner.AddComponent<Mask>();
         var text = HudUi.Label(logger.Owner, "LogText", string.Empty, 18f, Palette.TextMuted, UiAlign.BottomLeft);
         text.Wrap = true;
         text.RichTextEnabled = false;

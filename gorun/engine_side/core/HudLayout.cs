@@ -64,7 +64,8 @@ public static class HudLayout
         stat.Text_Stage = HudUi.Label(root, "Text_Stage", string.Empty, 30f, Palette.TextLight, UiAlign.Center, bold: true).Shadowed();
 
         var version = HudUi.Label(root, "Text_Version", string.Empty, 18f, Palette.TextMuted, UiAlign.Right);
-        version.Rect.Place(new Vector2(1f, 1f), new Vector2(-24f, -110f), new Vector2(240f, 24f));
+        version.Rect.Place(new Vector2(1f, 0f), new Vector2(-16f, MenuBarHeight + 6f), new Vector2(240f, 24f));
+        version.ShadowColor = HudUi.Of(Palette.Ink, 0.6f);
         version.Owner.AddComponent<UI_VersionText>();
     }
 

@@ -3,16 +3,21 @@ using Platform.Engine.Audio;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
 using Platform.Engine.Tweens;
+using Platform.Engine.UI;
+using ZuLib.UI;
 
 namespace Gorun.EngineSide;
 
 /// <summary>
 /// The objects of the main scene: the frame tick and the scene's services, the camera over the field, the
-/// HUD with its sub-menu panel, the modal messages and toasts, and the developer console.
+/// HUD with its sub-menu panel, the modal messages and toasts, the developer console and the studio's widgets.
 /// </summary>
 public static class MainSceneLayout
 {
     public const string FieldSprite = "Gorun/Hud/Field";
+
+    private const float ConsoleBoxTop = 236f;
+    private const float ConsoleBoxHeight = 380f;
 
     public static void Build(Scene scene)
     {
@@ -26,6 +31,9 @@ public static class MainSceneLayout
         services.AddComponent<BackendCallbackPump>();
         services.AddComponent<BackendManagerForMain_Debug>();
 
+        // Presses a scene button by name for the console ("callboss").
+        services.AddComponent<ForceButtonDownSystem>();
+
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
         var hud = HudLayout.Build(out var hudRoot);
@@ -34,6 +42,22 @@ public static class MainSceneLayout
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
         scene.Add(ConsoleLayout.Build());
+        StudioWidgets(scene);
+    }
+
+    // The studio's widgets the main scene serves: scene loading with its progress panel, the console input,
+    // the waiting panel and the text-input popup.
+    private static void StudioWidgets(Scene scene)
+    {
+        ZuLibTemplates.Register(scene.Runtime.Templates);
+        var spawner = scene.Container!.Resolve<ObjectSpawner>();
+        spawner.Instantiate(SceneLoader.Template);
+        var console = spawner.Instantiate(UI_ConsoleCommand.Template);
+
+        // Below the counters and the stage banner, so a grant shows its reply, its toast and the new count together.
+        console.FindChild("Panel/Box")?.GetComponent<RectLayout>()?.TopBand(ConsoleBoxHeight, ConsoleBoxTop, 16f, 16f);
+        spawner.Instantiate(UI_AsyncPopup.Template);
+        spawner.Instantiate(UI_InputMessagePopup.Template);
     }
 
     // The camera and the ground under the HUD; the hunting field draws itself over it.
@@ -46,6 +70,5 @@ public static class MainSceneLayout
         sprite.Sprite = scene.Runtime.Sprites.GetSprite(FieldSprite);
         sprite.SortingOrder = -100;
         field.LocalScale = new Vector2(4f, 4f);
-        _ = camera;
     }
 }

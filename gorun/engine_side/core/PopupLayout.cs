@@ -57,9 +57,10 @@ public static class PopupLayout
     public static SceneObject BuildToast()
     {
         var root = new SceneObject("ToastCanvas");
-        root.AddComponent<Canvas>().SortOrder = 110;
+        // Over the console too: a grant typed there shows its toast.
+        root.AddComponent<Canvas>().SortOrder = ZuLib.UI.ZuLibTemplates.ConsoleOrder + 10;
         var toastNode = HudUi.Node(root, "AutoFadeAlertPopup");
-        toastNode.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(640f, 84f));
+        toastNode.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -140f), new Vector2(640f, 84f));
         var group = toastNode.AddComponent<CanvasGroup>();
         var background = HudUi.Image(toastNode, "Background", "UI/Pill");
         background.Color = HudUi.Of(Palette.Ink, 0.88f);

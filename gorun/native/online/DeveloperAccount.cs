@@ -8,18 +8,17 @@ namespace Gorun.Native;
 
 /// <summary>
 /// The developer account the main scene logs in with when it is started directly in developer mode. The login
-/// never lives in the repository: it comes from the environment (<see cref="IdVariable"/> and
-/// <see cref="PasswordVariable"/>) or from a git-ignored file <see cref="FileName"/> ({"id": ..., "password": ...})
-/// in the working folder or the user's data folder.
+/// never lives in the repository: it comes from the environment (<see cref="EnvironmentVariable"/>, "id:password")
+/// or from a git-ignored file <see cref="FileName"/> ({"id": ..., "password": ...}) in the working folder or the
+/// user's data folder.
 /// </summary>
 public sealed class DeveloperAccount
 {
-    public const string IdVariable = "GORUN_DEV_ID";
-    public const string PasswordVariable = "GORUN_DEV_PASSWORD";
+    public const string EnvironmentVariable = "GORUN_DEV_ACCOUNT";
     public const string FileName = "dev-account.json";
 
-    /// <summary>The login ID of the account made on first use.</summary>
-    public const string LocalId = "developer";
+    /// <summary>The start of the login ID of an account made on first use; a random part follows.</summary>
+    public const string LocalIdPrefix = "developer-";
 
     public DeveloperAccount(string id, string password, bool isNew = false)
     {
@@ -36,8 +35,9 @@ public sealed class DeveloperAccount
     public bool IsNew { get; }
 
     /// <summary>
-    /// A new developer account with a random password, kept in <see cref="FileName"/> in the folder (readable by
-    /// this user only), so a fresh checkout can use developer mode without asking anyone for a login.
+    /// A new developer account with a random ID and password, kept in <see cref="FileName"/> in the folder (readable
+    /// by this user only), so a fresh checkout can use developer mode without asking anyone for a login. Checkouts
+    /// share the data folder's store, so each makes an account of its own.
     /// </summary>
     public static DeveloperAccount? CreateLocal(string folder)
     {
@@ -54,6 +54,7 @@ public sealed class DeveloperAccount
 
     private static DeveloperAccount WriteLocal(string folder)
     {
+        var id = LocalIdPrefix + Convert.ToHexString(RandomNumberGenerator.GetBytes(4)).ToLowerInvariant();
         var password = Convert.ToBase64String(RandomNumberGenerator.GetBytes(18)).Replace('+', '-').Replace('/', '_');
         var path = Path.Combine(folder, FileName);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -64,21 +65,28 @@ public sealed class DeveloperAccount
 
         using (var writer = new StreamWriter(new FileStream(path, options)))
         {
-            writer.Write(new JObject { ["id"] = LocalId, ["password"] = password }.ToString(Formatting.Indented));
+            writer.Write(new JObject { ["id"] = id, ["password"] = password }.ToString(Formatting.Indented));
         }
 
         EngineLog.Info("developer auto login: wrote a new developer account to " + path);
-        return new DeveloperAccount(LocalId, password, isNew: true);
+        return new DeveloperAccount(id, password, isNew: true);
     }
 
     /// <summary>The configured account, or null (with the reason logged) when none is configured or it is unreadable.</summary>
     public static DeveloperAccount? Find(Func<string, string?> environment, IEnumerable<string> folders)
     {
-        var id = environment(IdVariable);
-        var password = environment(PasswordVariable);
-        if (!string.IsNullOrEmpty(id) && !string.IsNullOrEmpty(password))
+        var fromEnvironment = environment(EnvironmentVariable);
+        if (!string.IsNullOrEmpty(fromEnvironment))
         {
-            return new DeveloperAccount(id, password);
+            // A password may hold a colon; a login ID cannot, so the first colon splits them.
+            var colon = fromEnvironment.IndexOf(':', StringComparison.Ordinal);
+            if (colon > 0 && colon < fromEnvironment.Length - 1)
+            {
+                return new DeveloperAccount(fromEnvironment[..colon], fromEnvironment[(colon + 1)..]);
+            }
+
+            EngineLog.Warning("developer auto login: " + EnvironmentVariable + " must be \"id:password\"");
+            return null;
         }
 
         foreach (var folder in folders)
@@ -90,8 +98,8 @@ public sealed class DeveloperAccount
             }
         }
 
-        EngineLog.Info("developer auto login: no account configured (" + IdVariable + " and " + PasswordVariable
-            + ", or " + FileName + " in the working or the data folder)");
+        EngineLog.Info("developer auto login: no account configured (" + EnvironmentVariable + ", or " + FileName
+            + " in the working or the data folder)");
         return null;
     }
 

@@ -172,7 +172,6 @@ public sealed class Label : UiGraphic, ILayoutSource
         var lines = _layout.Lines;
         var runs = _layout.Runs;
         float blockTop = rect.Y + (rect.Height - _layout.Size.Y) * Alignment.Vertical();
-        float alpha = Math.Clamp(Alpha, 0f, 1f);
         int visible = VisibleCharacters < 0 ? int.MaxValue : VisibleCharacters;
         bool snap = painter.IsTranslationOnly;
         for (int i = 0; i < runs.Count; i++)
@@ -198,7 +197,7 @@ public sealed class Label : UiGraphic, ILayoutSource
                 if (sprite.Texture.Gpu is { } texture)
                 {
                     // Glyph sprites keep their own colours unless a colour tag tints them.
-                    var tint = shadow ? baseColor : run.HasColor ? color : Color.White * (baseColor.A / 255f) * alpha;
+                    var tint = shadow ? baseColor : run.HasColor ? color : Color.White * (baseColor.A / 255f);
                     painter.Quad(texture, new UiRect(x, y, run.Size.X, run.Size.Y), sprite.Source, tint);
                 }
 
@@ -218,11 +217,15 @@ public sealed class Label : UiGraphic, ILayoutSource
             return;
         }
 
-        if (Owner?.Scene is not { } scene)
+        if (Owner?.Scene is { } scene)
         {
-            return;
+            Relayout(scene, width);
         }
+    }
 
+    // Apart from EnsureLayout: the lambdas' captures would otherwise be allocated on every call of it.
+    private void Relayout(Scenes.Scene scene, float width)
+    {
         var fonts = scene.Runtime.Fonts;
         if (_glyphSheet is not null && _glyphs is null)
         {

@@ -28,7 +28,7 @@ public abstract class Selectable : Component, IUiHitTarget, IPointerDownHandler,
 
     public Color PressedTint { get; set; } = new(200, 200, 210);
 
-    public Color DisabledTint { get; set; } = new(140, 140, 150, 230);
+    public Color DisabledTint { get; set; } = new Color(105, 108, 122) * 0.85f;
 
     /// <summary>Seconds a tint change takes (real time).</summary>
     public float TintSeconds { get; set; } = 0.08f;

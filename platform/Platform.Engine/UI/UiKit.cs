@@ -99,7 +99,8 @@ public static class UiKit
     {
         var row = parent.Child(name);
         row.Size = new Vector2(260f, 56f);
-        var hit = row.Owner.AddComponent(new Image { Color = Color.Transparent });
+        // An invisible image over the whole row, so the label can be tapped too.
+        row.Owner.AddComponent(new Image { Color = Color.Transparent });
         var box = row.Owner.Image("Box", "UI/CheckBox");
         box.HitTarget = false;
         box.Rect.Place(new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(56f, 56f), new Vector2(0.5f, 0.5f));
@@ -111,7 +112,6 @@ public static class UiKit
         var toggle = row.Owner.AddComponent(new Toggle { Check = mark });
         toggle.TargetGraphic = box;
         toggle.SetWithoutNotify(on);
-        _ = hit;
         return toggle;
     }
 

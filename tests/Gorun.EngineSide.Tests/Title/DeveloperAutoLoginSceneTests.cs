@@ -38,14 +38,12 @@ public sealed class DeveloperAutoLoginSceneTests : IDisposable, ILogSink
         _service = new EmbeddedBackendService(new EmbeddedBackendOptions("7", store));
         BackendHelper.UseService(_service);
         SaveLoadManager.IsStartFromTitleScene = false;
-        Environment.SetEnvironmentVariable(DeveloperAccount.IdVariable, "개발자계정");
-        Environment.SetEnvironmentVariable(DeveloperAccount.PasswordVariable, "1234");
+        Environment.SetEnvironmentVariable(DeveloperAccount.EnvironmentVariable, "개발자계정:1234");
     }
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(DeveloperAccount.IdVariable, null);
-        Environment.SetEnvironmentVariable(DeveloperAccount.PasswordVariable, null);
+        Environment.SetEnvironmentVariable(DeveloperAccount.EnvironmentVariable, null);
         ProcessSettings.IsEditor = false;
         BackendHelper.UseService(null);
         _service.Dispose();

@@ -65,16 +65,12 @@ public sealed class DeveloperAutoLoginTests : IDisposable
         try
         {
             File.WriteAllText(Path.Combine(folderB, "dev-account.json"), "{\"id\": \"파일계정\", \"password\": \"5678\"}");
-            var environment = new Dictionary<string, string?>
-            {
-                ["GORUN_DEV_ID"] = "환경계정",
-                ["GORUN_DEV_PASSWORD"] = "1111",
-            };
+            var environment = new Dictionary<string, string?> { ["GORUN_DEV_ACCOUNT"] = "환경계정:11:11" };
 
             var fromEnvironment = DeveloperAccount.Find(name => environment.GetValueOrDefault(name), [folderA, folderB]);
             var fromFile = DeveloperAccount.Find(_ => null, [folderA, folderB]);
 
-            Assert.Equal(("환경계정", "1111"), (fromEnvironment!.Id, fromEnvironment.Password));
+            Assert.Equal(("환경계정", "11:11"), (fromEnvironment!.Id, fromEnvironment.Password));
             Assert.Equal(("파일계정", "5678"), (fromFile!.Id, fromFile.Password));
             Assert.Null(DeveloperAccount.Find(_ => null, [folderA]));
         }
@@ -82,6 +78,46 @@ public sealed class DeveloperAutoLoginTests : IDisposable
         {
             Directory.Delete(folderA, true);
             Directory.Delete(folderB, true);
+        }
+    }
+
+    [Theory]
+    [InlineData(":1234")]
+    [InlineData("개발자계정:")]
+    [InlineData("no-colon")]
+    public void MalformedEnvironmentAccount_GivesNoAccount_EvenWithAFile(string value)
+    {
+        var folder = Directory.CreateTempSubdirectory("gorun-dev").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "dev-account.json"), "{\"id\": \"파일계정\", \"password\": \"5678\"}");
+
+            Assert.Null(DeveloperAccount.Find(name => name == "GORUN_DEV_ACCOUNT" ? value : null, [folder]));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void FreshCheckout_MakesAnAccountOfItsOwn_WithDeveloperRights_AndLogsItIn()
+    {
+        var folder = Directory.CreateTempSubdirectory("gorun-dev").FullName;
+        try
+        {
+            var first = DeveloperAccount.CreateLocal(folder)!;
+            var again = DeveloperAccount.Find(_ => null, [folder])!;
+            Assert.Equal((first.Id, first.Password), (again.Id, again.Password));
+            Assert.StartsWith("developer-", first.Id, StringComparison.Ordinal);
+            Assert.Null(DeveloperAccount.CreateLocal(folder));
+
+            Assert.True(new DeveloperAutoLogin(_backend.Service).Run(first));
+            Assert.True(BackendHelper.IsPlayerHasDeveloperAuth());
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
         }
     }
 

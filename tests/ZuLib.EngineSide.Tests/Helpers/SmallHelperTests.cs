@@ -109,4 +109,22 @@ public class SmallHelperTests
 
         Assert.Equal([null, null, "s0", "s1", "s2"], shown);
     }
+
+    [Fact]
+    public void FPSShower_WritesTheFrameRate_EverySecond()
+    {
+        Platform.Engine.UI.Label label = null!;
+        using var scene = new SceneHarness(build: s =>
+        {
+            var canvas = s.CreateObject("Canvas");
+            canvas.AddComponent<Platform.Engine.UI.Canvas>();
+            var go = s.CreateObject("Fps", canvas);
+            label = go.AddComponent<Platform.Engine.UI.Label>();
+            go.AddComponent<ZuLib.EngineSide.FPSShower>();
+        });
+
+        scene.Frames(130, 1f / 50f);
+
+        Assert.Equal("FPS: 50", label.Text);
+    }
 }

@@ -23,11 +23,28 @@ internal sealed class SandboxHarness : IDisposable
     {
         StoredSettings.Current = settings ?? new MemorySettingsStore();
         DataPaths.Override(_data.Path);
-        Runtime = new EngineRuntime(new RuntimeOptions());
+        Runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = RepoResources });
         Runtime.Urls = Browser;
         ZuLibSandbox.Register(Runtime);
         Runtime.Scenes.Load(ZuLibSandbox.SceneName);
         Frames(2);
+    }
+
+    /// <summary>The shipped resources of the checkout (sprites for the widgets' sizes).</summary>
+    public static string RepoResources
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            {
+                if (File.Exists(Path.Combine(dir.FullName, "Gorun.slnx")))
+                {
+                    return Path.Combine(dir.FullName, "Assets", "Resources");
+                }
+            }
+
+            throw new DirectoryNotFoundException("Gorun.slnx not found above " + AppContext.BaseDirectory);
+        }
     }
 
     public EngineRuntime Runtime { get; }

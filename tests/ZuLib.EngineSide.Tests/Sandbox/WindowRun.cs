@@ -23,7 +23,7 @@ internal static class WindowRun
         DataPaths.Override(data.Path);
         try
         {
-            var runtime = new EngineRuntime(new RuntimeOptions());
+            var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = SandboxHarness.RepoResources });
             runtime.Urls = new FakeUrlOpener();
             ZuLibSandbox.Register(runtime);
             long frame = 0;

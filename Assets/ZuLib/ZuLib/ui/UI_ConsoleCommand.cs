@@ -45,7 +45,7 @@ public sealed class UI_ConsoleCommand : Component
     {
         GameStaticState.IsConsoleMode = true;
         Panel?.SetActive(true);
-        InputField?.Focus();
+        InputFocus.FocusSoon(this, InputField);
     }
 
     public void Close()
@@ -121,10 +121,12 @@ public sealed class UI_ConsoleCommand : Component
             LogText.Text = _logTexts.Text;
         }
 
-        // The next command follows at once, as in any console.
-        if (IsOpen)
+        // The next command follows at once, as in any console: the line stays, selected, so typing replaces it
+        // and Enter repeats it.
+        if (IsOpen && InputField is { } field)
         {
-            InputField?.Focus();
+            field.Focus();
+            field.SelectAll();
         }
     }
 

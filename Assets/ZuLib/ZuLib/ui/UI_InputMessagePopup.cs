@@ -54,7 +54,7 @@ public sealed class UI_InputMessagePopup : Component
             RectHelper.SetRectHeight(InputFieldRect, isLargeInputField ? LargeFieldHeight : SmallFieldHeight);
         }
 
-        InputField?.Focus();
+        InputFocus.FocusSoon(this, InputField);
     }
 
     private void Hide()

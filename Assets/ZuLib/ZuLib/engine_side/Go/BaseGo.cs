@@ -35,6 +35,7 @@ public abstract class BaseGo : Component, IGoTickable
     /// <summary>The object's per-frame behaviour, driven by the studio hub.</summary>
     public abstract void GoTick(float deltaTimeSec);
 
+    // Derived objects that need their own start or destroy step call these bases first.
     protected override void OnStarted() => _eventManager.GoTick += OnGoTick;
 
     // A handler made from the same object and operation equals the one subscribed, so this removes exactly it.

@@ -27,7 +27,8 @@ public sealed class ZuLibSandboxScene : SceneSetup
         scene.CreateObject("DebugLines").AddComponent<SandboxDebugLines>();
 
         var spinner = container.Resolve<SandboxSpinnerGo.Factory>().Create();
-        spinner.Owner.Position = new Vector2(0f, 2.35f);
+        spinner.Owner.Position = new Vector2(-3.05f, 5.95f);
+        spinner.Owner.LocalScale = new Vector2(0.5f);
 
         SandboxScreen.Build(scene, spawner);
         spawner.Instantiate(SceneLoader.Template);

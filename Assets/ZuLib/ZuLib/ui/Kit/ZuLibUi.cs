@@ -42,13 +42,21 @@ internal static class ZuLibUi
     public static Image Panel(SceneObject go, string sprite = "UI/Panel") =>
         go.AddComponent(new Image { SpriteName = sprite, Mode = ImageMode.Sliced, BorderScale = 0.8f });
 
-    public static Image Shadow(SceneObject dialog)
+    /// <summary>A soft shadow under a box: a sibling drawn just before it, a little larger and lower.</summary>
+    public static Image Shadow(SceneObject box)
     {
-        var shadow = new SceneObject("Shadow");
-        shadow.AddComponent<RectLayout>().Stretch(-22f, -16f, -22f, -30f);
+        var parent = box.Parent ?? throw new InvalidOperationException("a shadow needs the box placed under a parent first");
+        var rect = box.GetComponent<RectLayout>()!;
+        var shadow = new SceneObject(box.Name + "Shadow");
+        var shadowRect = shadow.AddComponent<RectLayout>();
+        shadowRect.AnchorMin = rect.AnchorMin;
+        shadowRect.AnchorMax = rect.AnchorMax;
+        shadowRect.Pivot = rect.Pivot;
+        shadowRect.OffsetMin = rect.OffsetMin + new Vector2(-22f, -30f);
+        shadowRect.OffsetMax = rect.OffsetMax + new Vector2(22f, 16f);
         var image = shadow.AddComponent(new Image { SpriteName = "UI/Shadow", Mode = ImageMode.Sliced, HitTarget = false });
-        shadow.SetParent(dialog);
-        shadow.SetAsFirstSibling();
+        shadow.SetParent(parent);
+        shadow.SetSiblingIndex(box.SiblingIndex);
         return image;
     }
 

@@ -9,19 +9,21 @@ public static partial class ZuLibTemplates
     private static SceneObject BuildConsole()
     {
         var root = ZuLibUi.CanvasRoot("ConsoleCommandPrf", ConsoleOrder);
-        var panel = ZuLibUi.Node("Panel", root, r => r.TopBand(420f, 24f, 16f, 16f));
-        ZuLibUi.Panel(panel);
-        ZuLibUi.Shadow(panel);
-        ZuLibUi.Text(panel, "Title", "콘솔", ZuLibUi.SmallSize, Palette.TextMuted, UiAlign.Left,
+        // The panel is what opens and closes; it has no picture of its own, so the game below keeps its taps.
+        var panel = FullPanel(root);
+        var box = ZuLibUi.Node("Box", panel, r => r.TopBand(396f, 24f, 16f, 16f));
+        ZuLibUi.Panel(box);
+        ZuLibUi.Shadow(box);
+        ZuLibUi.Text(box, "Title", "콘솔", ZuLibUi.SmallSize, Palette.TextMuted, UiAlign.Left,
             r => r.TopBand(34f, 18f, 28f, 28f), bold: true);
 
-        var replies = ZuLibUi.Node("Replies", panel, r => r.Stretch(20f, 56f, 20f, 104f));
+        var replies = ZuLibUi.Node("Replies", box, r => r.Stretch(20f, 56f, 20f, 104f));
         replies.AddComponent(new Image { SpriteName = "UI/Well", Mode = ImageMode.Sliced, BorderScale = 0.7f, HitTarget = false });
         replies.AddComponent<Mask>();
         var log = ZuLibUi.Text(replies, "LogText", string.Empty, ZuLibUi.SmallSize, Palette.TextLight, UiAlign.BottomLeft,
             r => r.Stretch(16f, 8f, 16f, 10f));
 
-        var field = ZuLibUi.Input(panel, "InputField", r =>
+        var field = ZuLibUi.Input(box, "InputField", r =>
         {
             r.AnchorMin = new Vector2(0f, 0f);
             r.AnchorMax = new Vector2(1f, 0f);
