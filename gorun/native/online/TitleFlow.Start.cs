@@ -58,7 +58,7 @@ public sealed partial class TitleFlow
 
     public void GetNewVersion() => _view.OpenWebAddress(TitleAddresses.Store);
 
-    public void OpenCafeURL() => _view.OpenWebAddress(TitleAddresses.Cafe);
+    public void OpenCafeURL() => _view.OpenWebAddress(SaveLoadManager.CafeURL ?? TitleAddresses.Cafe);
 
     public void OpenTermURL() => _view.OpenWebAddress(TitleAddresses.Terms);
 

@@ -59,6 +59,7 @@ public sealed partial class TitleFlow
         _view.ShowLoginPanel(null);
         _view.SetTermPanelVisible(false);
         _view.SetDeveloperSignUpVisible(SignUpPolicy.IsSignUpShown());
+        SaveLoadManager.CafeURL = TitleAddresses.Cafe;
     }
 
     /// <summary>

@@ -79,14 +79,16 @@ public sealed class TitleStartTests : IDisposable
     {
         _backend.Settings.SetString(TitleAddresses.CafeKey, "https://cafe.example.com/gorun");
         _backend.Settings.SetString(TitleAddresses.TermsKey, "   ");
+        var title = TitleScreen.Open(_backend.Service);
 
-        _title.Flow.OpenCafeURL();
-        _title.Flow.OpenTermURL();
-        _title.Flow.OpenPrivacyURL();
+        title.Flow.OpenCafeURL();
+        title.Flow.OpenTermURL();
+        title.Flow.OpenPrivacyURL();
 
         Assert.Equal(
             ["https://cafe.example.com/gorun", TitleAddresses.DefaultTerms, TitleAddresses.DefaultPrivacy],
-            _title.View.OpenedAddresses);
+            title.View.OpenedAddresses);
+        Assert.Equal("https://cafe.example.com/gorun", SaveLoadManager.CafeURL);
     }
 
     private static TimeSpan UntilKoreanHour(DateTime serviceUtc, int hour, int minute)
