@@ -20,19 +20,15 @@ public sealed class DeveloperAccount
     /// <summary>The start of the login ID of an account made on first use; a random part follows.</summary>
     public const string LocalIdPrefix = "developer-";
 
-    public DeveloperAccount(string id, string password, bool isNew = false)
+    public DeveloperAccount(string id, string password)
     {
         Id = id;
         Password = password;
-        IsNew = isNew;
     }
 
     public string Id { get; }
 
     public string Password { get; }
-
-    /// <summary>Made just now by <see cref="CreateLocal"/>: the backend does not know it yet.</summary>
-    public bool IsNew { get; }
 
     /// <summary>
     /// A new developer account with a random ID and password, kept in <see cref="FileName"/> in the folder (readable
@@ -47,7 +43,7 @@ public sealed class DeveloperAccount
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning("developer auto login: no account could be kept in " + folder + ": " + e.Message);
+            EngineLog.Warning("dev login: no account could be kept in " + folder + ": " + e.Message);
             return null;
         }
     }
@@ -68,8 +64,8 @@ public sealed class DeveloperAccount
             writer.Write(new JObject { ["id"] = id, ["password"] = password }.ToString(Formatting.Indented));
         }
 
-        EngineLog.Info("developer auto login: wrote a new developer account to " + path);
-        return new DeveloperAccount(id, password, isNew: true);
+        EngineLog.Info("dev login: wrote a new developer account to " + path);
+        return new DeveloperAccount(id, password);
     }
 
     /// <summary>The configured account, or null (with the reason logged) when none is configured or it is unreadable.</summary>
@@ -85,7 +81,7 @@ public sealed class DeveloperAccount
                 return new DeveloperAccount(fromEnvironment[..colon], fromEnvironment[(colon + 1)..]);
             }
 
-            EngineLog.Warning("developer auto login: " + EnvironmentVariable + " must be \"id:password\"");
+            EngineLog.Warning("dev login: " + EnvironmentVariable + " must be \"id:password\"");
             return null;
         }
 
@@ -98,7 +94,7 @@ public sealed class DeveloperAccount
             }
         }
 
-        EngineLog.Info("developer auto login: no account configured (" + EnvironmentVariable + ", or " + FileName
+        EngineLog.Info("dev login: no account configured (" + EnvironmentVariable + ", or " + FileName
             + " in the working or the data folder)");
         return null;
     }
@@ -119,11 +115,11 @@ public sealed class DeveloperAccount
                 return new DeveloperAccount(id, password);
             }
 
-            EngineLog.Warning("developer auto login: " + path + " needs the texts \"id\" and \"password\"");
+            EngineLog.Warning("dev login: " + path + " needs the texts \"id\" and \"password\"");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidCastException)
         {
-            EngineLog.Warning("developer auto login: " + path + " cannot be read: " + e.Message);
+            EngineLog.Warning("dev login: " + path + " cannot be read: " + e.Message);
         }
 
         return null;

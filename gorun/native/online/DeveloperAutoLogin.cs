@@ -45,10 +45,8 @@ public sealed class DeveloperAutoLogin
             return false;
         }
 
-        var login = account.IsNew ? SignUpWithDeveloperRights(account) : _backend.Accounts.CustomLogin(account.Id, account.Password);
-        if (!login.IsSuccess)
+        if (!LogInOrSignUp(account))
         {
-            EngineLog.Warning("developer auto login refused for \"" + account.Id + "\": " + login.Message);
             return false;
         }
 
@@ -62,21 +60,45 @@ public sealed class DeveloperAutoLogin
         }
         catch (Exception e)
         {
-            EngineLog.Error("developer auto login: the save row could not be loaded: " + e.Message);
+            EngineLog.Error("dev login: the save row could not be loaded: " + e.Message);
             return false;
         }
 
         if (!isLoaded)
         {
-            EngineLog.Warning("developer auto login: the save row could not be read");
+            EngineLog.Warning("dev login: the save row could not be read");
             return false;
         }
 
         if (!BackendHelper.InitMaxDamageRankTable() || !BackendHelper.InitNewbieStartTimeTable())
         {
-            EngineLog.Warning("developer auto login: the ranking row or the start time could not be prepared");
+            EngineLog.Warning("dev login: the ranking row or the start time could not be prepared");
         }
 
+        EngineLog.Info("dev login: logged in as \"" + account.Id + "\" and loaded the save row.");
+        return true;
+    }
+
+    // A configured account the store does not know yet (a new store, a new checkout) is made on first use.
+    private bool LogInOrSignUp(DeveloperAccount account)
+    {
+        var login = _backend.Accounts.CustomLogin(account.Id, account.Password);
+        if (login.IsSuccess)
+        {
+            return true;
+        }
+
+        var signUp = SignUpWithDeveloperRights(account);
+        if (!signUp.IsSuccess)
+        {
+            // The ID exists with another password (a lost credentials file): say so rather than guess.
+            EngineLog.Error("dev login: \"" + account.Id + "\" could not log in (" + login.Message + ") nor be created ("
+                + signUp.Message + "). Fix " + DeveloperAccount.FileName + " or " + DeveloperAccount.EnvironmentVariable
+                + ", or choose another ID.");
+            return false;
+        }
+
+        EngineLog.Info("dev login: created the developer account \"" + account.Id + "\" in the embedded backend.");
         return true;
     }
 

@@ -46,9 +46,6 @@ public sealed partial class TitleFlow
         _federatedSignInManager = federatedSignInManager;
     }
 
-    /// <summary>The login panel on screen; null before the first one and in the three stop states.</summary>
-    public EPanel? CurrentPanel { get; private set; }
-
     /// <summary>Why the start routine stopped without a panel; <see cref="ETitleStop.None"/> while it did not.</summary>
     public ETitleStop Stop { get; private set; }
 
@@ -123,7 +120,6 @@ public sealed partial class TitleFlow
             throw new ArgumentOutOfRangeException(nameof(ePanel), ePanel, null);
         }
 
-        CurrentPanel = ePanel;
         _view.ShowLoginPanel(ePanel);
         if (ePanel != EPanel.start)
         {
@@ -177,7 +173,6 @@ public sealed partial class TitleFlow
     private void StopWith(ETitleStop stop, string message)
     {
         Stop = stop;
-        CurrentPanel = null;
         ModalShow(message, string.Empty);
     }
 
