@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Platform.Engine.Hosting;
+using ZuLib.Network;
 
 namespace Gorun.Desktop;
 
@@ -33,10 +34,27 @@ internal static class AppCommandLine
         var input = new Option<FileInfo?>("--input") { Description = "Play a script of timed pointer, key and text events." };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window at frame FRAME (default: the last one): PATH[@FRAME]." };
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep saves, settings and logs in DIR." };
+        var backendDb = new Option<FileInfo?>("--backend-db") { Description = "Keep the embedded backend's store in FILE." };
+        var adResult = new Option<string?>("--ad-result") { Description = "Rewarded videos: play, finish, skip, fail or nofill." };
+        adResult.Validators.Add(r =>
+        {
+            if (r.GetValue(adResult) is { } text && !StandInAdOptions.TryParseMode(text, out _))
+            {
+                r.AddError("--ad-result must be play, finish, skip, fail or nofill.");
+            }
+        });
+        var adSeconds = new Option<float?>("--ad-seconds") { Description = "Length of a rewarded video in seconds." };
+        adSeconds.Validators.Add(r =>
+        {
+            if (r.GetValue(adSeconds) is { } s && !(s >= 0f && s <= 600f))
+            {
+                r.AddError("--ad-seconds must be between 0 and 600.");
+            }
+        });
 
         var root = new RootCommand("Gorun: an idle clicker RPG and four small games.")
         {
-            scene, game, dev, frames, fixedDt, seed, input, screenshot, dataDir,
+            scene, game, dev, frames, fixedDt, seed, input, screenshot, dataDir, backendDb, adResult, adSeconds,
         };
         root.Validators.Add(r =>
         {
@@ -68,6 +86,9 @@ internal static class AppCommandLine
             InputScriptPath = result.GetValue(input)?.FullName,
             Screenshot = result.GetValue(screenshot) is { } shot ? ScreenshotRequest.Parse(shot) : null,
             DataDirectory = result.GetValue(dataDir)?.FullName,
+            BackendDatabasePath = result.GetValue(backendDb)?.FullName,
+            AdResult = StandInAdOptions.TryParseMode(result.GetValue(adResult), out var mode) ? mode : null,
+            AdSeconds = result.GetValue(adSeconds),
         }));
 
         return root.Parse(args).Invoke();

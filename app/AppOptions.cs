@@ -1,4 +1,5 @@
 using Platform.Engine.Hosting;
+using ZuLib.Network;
 
 namespace Gorun.Desktop;
 
@@ -31,4 +32,13 @@ public sealed record AppOptions
 
     /// <summary>Folder for saves, settings and logs (--data-dir), or null for the user's data folder.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>Store file of the embedded backend (--backend-db), or null for the setting or the data folder.</summary>
+    public string? BackendDatabasePath { get; init; }
+
+    /// <summary>Forced outcome of the rewarded-video stand-in (--ad-result), or null for the stored setting.</summary>
+    public StandInAdMode? AdResult { get; init; }
+
+    /// <summary>Length of a stand-in rewarded video in seconds (--ad-seconds), or null for the stored setting.</summary>
+    public float? AdSeconds { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Gorun.EngineSide;
 using Platform.Core.Logging;
 using Platform.Core.Paths;
 using Platform.Core.Process;
@@ -6,6 +7,9 @@ using Platform.Core.Settings;
 using Platform.Engine.Hosting;
 using Platform.Engine.Scenes;
 using Platform.Engine.Text;
+using ZuLib.EngineSide.Sandbox;
+using ZuLib.Native;
+using ZuLib.Network;
 
 namespace Gorun.Desktop;
 
@@ -68,8 +72,13 @@ internal static class GameLauncher
         }
 
         var seed = options.Seed ?? Environment.TickCount;
+        TRandom.Seed = seed;
+        StandInAdOptions.ForcedMode = options.AdResult;
+        StandInAdOptions.ForcedDurationSec = options.AdSeconds;
+        BackendConnection.CommandLineDatabasePath = options.BackendDatabasePath;
         var runtime = new EngineRuntime(new RuntimeOptions { Seed = seed });
         SceneCatalog.RegisterAll(runtime.Scenes.Registry);
+        ZuLibSandbox.Register(runtime);
         var start = StartScene(options);
         if (!runtime.Scenes.Registry.Contains(start))
         {

@@ -12,6 +12,9 @@ namespace Gorun.EngineSide;
 /// </summary>
 public static class BackendConnection
 {
+    /// <summary>The store file the command line chose (--backend-db); it wins over the stored setting.</summary>
+    public static string? CommandLineDatabasePath { get; set; }
+
     public static void EnsureConnected()
     {
         if (BackendHelper.Service is not null)
@@ -22,7 +25,7 @@ public static class BackendConnection
         // A new store publishes the client's own build number as the latest version; the version check
         // compares exactly that number.
         var clientVersion = BackendHelper.GetClientVersion();
-        var path = EmbeddedBackendOptions.ResolveDatabasePath(null, StoredSettings.Current);
+        var path = EmbeddedBackendOptions.ResolveDatabasePath(CommandLineDatabasePath, StoredSettings.Current);
         var service = new EmbeddedBackendService(new EmbeddedBackendOptions(
             clientVersion.Length > 0 ? clientVersion : BackendHelper.ApplicationVersion, path));
         BackendHelper.UseService(service);
