@@ -291,10 +291,7 @@ public static class IconPainter
         x.LineTo(74, 74);
         x.MoveTo(74, 26);
         x.LineTo(26, 74);
-        using var outline = Shapes.Stroke(Ink.InkAlpha(0.95f), 26f);
-        c.DrawPath(x, outline);
-        using var stroke = Shapes.Stroke(Ink.Of(color), 15f);
-        c.DrawPath(x, stroke);
+        InkedStroke(c, x, Ink.Of(color), 15f, 26f);
     }
 
     public static void Plus(SKCanvas c, uint color)
@@ -304,10 +301,7 @@ public static class IconPainter
         p.LineTo(50, 80);
         p.MoveTo(20, 50);
         p.LineTo(80, 50);
-        using var outline = Shapes.Stroke(Ink.InkAlpha(0.95f), 28f);
-        c.DrawPath(p, outline);
-        using var stroke = Shapes.Stroke(Ink.Of(color), 16f);
-        c.DrawPath(p, stroke);
+        InkedStroke(c, p, Ink.Of(color), 16f, 28f);
     }
 
     public static void Check(SKCanvas c, uint color)
@@ -316,10 +310,7 @@ public static class IconPainter
         p.MoveTo(20, 52);
         p.LineTo(42, 74);
         p.LineTo(82, 28);
-        using var outline = Shapes.Stroke(Ink.InkAlpha(0.95f), 26f);
-        c.DrawPath(p, outline);
-        using var stroke = Shapes.Stroke(Ink.Of(color), 15f);
-        c.DrawPath(p, stroke);
+        InkedStroke(c, p, Ink.Of(color), 15f, 26f);
     }
 
     public static void Arrow(SKCanvas c)
@@ -330,10 +321,7 @@ public static class IconPainter
         p.MoveTo(48, 28);
         p.LineTo(26, 50);
         p.LineTo(48, 72);
-        using var outline = Shapes.Stroke(Ink.InkAlpha(0.95f), 26f);
-        c.DrawPath(p, outline);
-        using var stroke = Shapes.Stroke(Ink.White(1f), 14f);
-        c.DrawPath(p, stroke);
+        InkedStroke(c, p, Ink.White(1f), 14f, 26f);
     }
 
     public static void Padlock(SKCanvas c)
@@ -487,5 +475,14 @@ public static class IconPainter
         p.CubicTo(cx + size * 0.7f, cy - size, cx + size * 1.4f, cy, cx, cy + size * 0.9f);
         p.Close();
         return p;
+    }
+
+    /// <summary>Strokes <paramref name="path"/> in <paramref name="color"/> over a wider dark rim, the way every line icon is inked.</summary>
+    private static void InkedStroke(SKCanvas c, SKPath path, SKColor color, float width, float rimWidth)
+    {
+        using var rim = Shapes.Stroke(Ink.InkAlpha(0.95f), rimWidth);
+        c.DrawPath(path, rim);
+        using var stroke = Shapes.Stroke(color, width);
+        c.DrawPath(path, stroke);
     }
 }
