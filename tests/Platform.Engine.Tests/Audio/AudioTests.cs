@@ -45,7 +45,10 @@ public sealed class AudioTests : IDisposable
         var music = new MusicPlayer(new SoundLibrary(device, _root), _mixer);
         music.Play("Music/B");
         music.Update(0.5f);
+        Assert.Equal("Music/B", music.CurrentTrack);
+        Assert.Equal(0.5f, music.Position, 3);
         music.Stop();
+        Assert.False(music.IsPlaying);
     }
 
     [Fact]
