@@ -52,6 +52,17 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void ReplacedMusicPlayer_IsLetGoByTheSharedMixer()
+    {
+        var first = PlayerReplacedByInitialize();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(first.IsAlive);
+    }
+
+    [Fact]
     public void DeviceThatFailsOnLoad_MeansSilence()
     {
         var device = AudioDevices.Open(() => new RefusingDevice());
@@ -138,6 +149,16 @@ public sealed class AudioTests : IDisposable
     public void Dispose()
     {
         Directory.Delete(_root, recursive: true);
+    }
+
+    // Not inlined, so no local of the test method keeps the first player reachable.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference PlayerReplacedByInitialize()
+    {
+        GameAudio.Initialize(_root, new SilentAudioDevice());
+        var first = new WeakReference(GameAudio.Music);
+        GameAudio.Initialize(_root, new SilentAudioDevice());
+        return first;
     }
 
     private static void Step(MusicPlayer music, float seconds)
