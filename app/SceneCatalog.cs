@@ -25,5 +25,6 @@ internal static class SceneCatalog
     {
         scenes.Register(PlatformDemoScene.SceneName, () => new PlatformDemoScene());
         scenes.Register(Gallery.PlatformGalleryScene.SceneName, () => new Gallery.PlatformGalleryScene());
+        scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new DevMainSceneLogin());
     }
 }

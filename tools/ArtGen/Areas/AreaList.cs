@@ -6,5 +6,6 @@ public static class AreaList
     public static IReadOnlyList<IArtArea> All { get; } =
     [
         new PlatformArea(),
+        new MainSceneArea(),
     ];
 }

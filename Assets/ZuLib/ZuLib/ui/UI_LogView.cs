@@ -1,0 +1,77 @@
+using System.Text;
+using Platform.Engine.Scenes;
+using Platform.Engine.UI;
+
+namespace ZuLib.UI;
+
+/// <summary>
+/// Shows the studio log's latest lines on screen, one new line a frame so a burst scrolls in. It listens to
+/// the log only while its object exists: the hook is process-wide, and a view of a scene that is gone must
+/// neither be called nor kept alive by it.
+/// </summary>
+public sealed class UI_LogView : Component
+{
+    public const string Template = "Prf/LogViewPrf";
+
+    private readonly Queue<string> _shown = new();
+    private readonly StringBuilder _text = new();
+    private LogLineFeed? _feed;
+
+    public Label? LogText { get; set; }
+
+    /// <summary>Lines kept on the label; older ones scroll out.</summary>
+    public int MaxLines { get; set; } = 12;
+
+    /// <summary>Whether lines are collected at all.</summary>
+    public bool IsWriteLog
+    {
+        get => _feed?.IsCollecting ?? false;
+        set
+        {
+            if (_feed is not null)
+            {
+                _feed.IsCollecting = value;
+            }
+        }
+    }
+
+    public bool IsHooked => _feed?.IsHooked ?? false;
+
+    protected override void OnCreated() => _feed = new LogLineFeed();
+
+    protected override void OnUpdate(float deltaSeconds)
+    {
+        if (_feed is null || !_feed.TryTake(out var line))
+        {
+            return;
+        }
+
+        while (_shown.Count >= Math.Max(1, MaxLines))
+        {
+            _shown.Dequeue();
+        }
+
+        _shown.Enqueue(line);
+        _text.Clear();
+        foreach (var shown in _shown)
+        {
+            if (_text.Length > 0)
+            {
+                _text.Append('\n');
+            }
+
+            _text.Append(shown);
+        }
+
+        if (LogText is not null)
+        {
+            LogText.Text = _text.ToString();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        _feed?.Dispose();
+        _feed = null;
+    }
+}

@@ -1,0 +1,73 @@
+using Microsoft.Xna.Framework;
+using Platform.Engine.Audio;
+using Platform.Engine.Rendering;
+using Platform.Engine.Scenes;
+using Platform.Engine.Tweens;
+using Platform.Engine.UI;
+using ZuLib.UI;
+
+namespace Gorun.EngineSide;
+
+/// <summary>
+/// The objects of the main scene: the frame tick and the scene's services, the camera over the field, the
+/// HUD with its sub-menu panel, the modal messages and toasts, the developer console and the studio's widgets.
+/// </summary>
+public static class MainSceneLayout
+{
+    public const string FieldSprite = "Gorun/Hud/Field";
+
+    private const float ConsoleBoxTop = 236f;
+    private const float ConsoleBoxHeight = 380f;
+
+    public static void Build(Scene scene)
+    {
+        AudioSystem.Install(scene.Runtime);
+        TweenSystem.Install(scene.Runtime);
+        var services = scene.CreateObject("SceneServices");
+        services.AddComponent<TickManager>();
+        services.AddComponent<GRSoundManager>();
+        services.AddComponent<BatterySaveModeManager>();
+        services.AddComponent<PopupManager>();
+        services.AddComponent<BackendCallbackPump>();
+
+        // Presses a scene button by name for the console ("callboss").
+        services.AddComponent<ForceButtonDownSystem>();
+
+        Field(scene);
+        ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
+        var hud = HudLayout.Build(out var hudRoot);
+        SubMenuPanelLayout.Build(hudRoot);
+        scene.Add(hud);
+        scene.Add(PopupLayout.BuildModal());
+        scene.Add(PopupLayout.BuildToast());
+        scene.Add(ConsoleLayout.Build());
+        StudioWidgets(scene);
+    }
+
+    // The studio's widgets the main scene serves: scene loading with its progress panel, the console input,
+    // the waiting panel and the text-input popup.
+    private static void StudioWidgets(Scene scene)
+    {
+        ZuLibTemplates.Register(scene.Runtime.Templates);
+        var spawner = scene.Container!.Resolve<ObjectSpawner>();
+        spawner.Instantiate(SceneLoader.Template);
+        var console = spawner.Instantiate(UI_ConsoleCommand.Template);
+
+        // Below the counters and the stage banner, so a grant shows its reply, its toast and the new count together.
+        console.FindChild("Panel/Box")?.GetComponent<RectLayout>()?.TopBand(ConsoleBoxHeight, ConsoleBoxTop, 16f, 16f);
+        spawner.Instantiate(UI_AsyncPopup.Template);
+        spawner.Instantiate(UI_InputMessagePopup.Template);
+    }
+
+    // The camera and the ground under the HUD; the hunting field draws itself over it.
+    private static void Field(Scene scene)
+    {
+        var camera = scene.CreateObject("Main Camera").AddComponent<Camera2D>();
+        camera.ClearColor = new Color(0x21, 0x26, 0x3B);
+        var field = scene.CreateObject("FieldBackground");
+        var sprite = field.AddComponent<SpriteRenderer>();
+        sprite.Sprite = scene.Runtime.Sprites.GetSprite(FieldSprite);
+        sprite.SortingOrder = -100;
+        field.LocalScale = new Vector2(4f, 4f);
+    }
+}

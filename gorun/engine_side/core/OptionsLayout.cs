@@ -1,0 +1,70 @@
+using Gorun.Native;
+using Microsoft.Xna.Framework;
+using Platform.Engine.Scenes;
+using Platform.Engine.UI;
+
+namespace Gorun.EngineSide;
+
+/// <summary>The options content: music, sound effects, battery saving, the two potion auto-use switches and save-now.</summary>
+public static class OptionsLayout
+{
+    private const float ButtonHeight = 80f;
+
+    public static void Build(SceneObject list)
+    {
+        // Two columns, so every switch is in view without scrolling.
+        var content = HudUi.Node(list, "OptionGrid");
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(304f, ButtonHeight);
+        grid.CellSpacing = new Vector2(16f, 16f);
+        grid.Columns = 2;
+        grid.ChildAlignment = UiAlign.Top;
+        var gridSize = content.AddComponent<LayoutElement>();
+        gridSize.PreferredHeight = (ButtonHeight * 3f) + (16f * 2f);
+
+        var music = Switch(content, "Button_ToggleMusic");
+        var musicToggle = music.Owner.AddComponent<Button_ToggleMusic>();
+        musicToggle.Button = music;
+        musicToggle.Label = LabelOf(music);
+
+        var fx = Switch(content, "Button_ToggleSoundFX");
+        var fxToggle = fx.Owner.AddComponent<Button_ToggleSoundFX>();
+        fxToggle.Button = fx;
+        fxToggle.Label = LabelOf(fx);
+
+        var battery = Switch(content, "Button_ToggleBatSaveOption");
+        var batteryToggle = battery.Owner.AddComponent<Button_ToggleBatSaveOption>();
+        batteryToggle.Button = battery;
+        batteryToggle.Label = LabelOf(battery);
+
+        foreach (var potion in new[] { EPotion.Berserk, EPotion.Heroism })
+        {
+            var button = Switch(content, "Button_TogglePotionAutoUse_" + potion);
+            var toggle = button.Owner.AddComponent<Button_TogglePotionAutoUseOption>();
+            toggle.PotionType = potion;
+            toggle.Button = button;
+            toggle.Label = LabelOf(button);
+        }
+
+        var save = HudUi.TextButton(content, "Button_ForceSave", "지금 저장하기", "Positive", 28f);
+        Sized(save);
+        var forceSave = save.Owner.AddComponent<ForceSave>();
+        save.AddListener(forceSave.ForceSaveGame);
+    }
+
+    private static Button Switch(SceneObject content, string name)
+    {
+        var button = HudUi.TextButton(content, name, string.Empty, "Neutral", 26f);
+        Sized(button);
+        return button;
+    }
+
+    private static void Sized(Button button)
+    {
+        var element = button.Owner.AddComponent<LayoutElement>();
+        element.PreferredHeight = ButtonHeight;
+        element.MinHeight = ButtonHeight;
+    }
+
+    private static Label LabelOf(Button button) => button.Owner.GetComponentInChildren<Label>()!;
+}

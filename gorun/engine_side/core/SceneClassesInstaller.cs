@@ -1,0 +1,29 @@
+using Platform.Core.Injection;
+using ZuLib.EngineSide;
+using ZuLib.Native;
+using ZuLib.Network;
+
+namespace Gorun.EngineSide;
+
+/// <summary>
+/// The main scene's engine-facing services and the factories of its stored object templates, in binding order.
+/// Rows still missing belong to subsystems not built yet and are added at their number when those land.
+/// </summary>
+public sealed class SceneClassesInstaller : Installer
+{
+    public override void InstallBindings(ContainerBuilder builder)
+    {
+        // 1 MonsterGoManager from "Prf/MonsterGoManagerPrf", 2 to 4 the factories of MonsterGo, FloatingTextGo and
+        // DamageFloatingTextGo, 5 to 7 those of DGStepGo, DGMonsterGo and DGWaveGO: hunting.
+        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth. 10 IADPolicy to AdPolicy: collections.
+
+        // 11. The desktop stands in for the analytics service with a JSON-lines file in the data folder.
+        builder.Bind<JsonLinesAnalyticsService>().As<IAnalyticsService>();
+        builder.Bind<AnalyticsManager>().AsSelf().NonLazy();
+
+        // 12 BackendEventManager: online.
+
+        // The console's "restart" loads the active scene again through the engine.
+        builder.Bind<EngineSceneReloader>().As<ISceneReloader>();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Platform.Core.Injection;
+using ZuLib.Native;
+
+namespace Gorun.Native;
+
+/// <summary>
+/// The developer console's interpreter: the first word of a typed line names a command, the rest are its
+/// arguments, and the reply goes back to the console input. Grants travel through the game hub exactly
+/// like in-game rewards, so caps, toasts, ledgers and the next save apply to them.
+/// </summary>
+public sealed partial class ConsoleManager : IInitializable
+{
+    private static readonly char[] Blank = [' '];
+
+    private readonly EventManager _eventManager;
+    private readonly GrEventManager _grEventManager;
+    private readonly GameSetting _gameSetting;
+    private readonly ISceneReloader _sceneReloader;
+    private readonly Dictionary<string, Func<string[], string>> _commands;
+
+    public ConsoleManager(EventManager eventManager, GrEventManager grEventManager, GameSetting gameSetting, ISceneReloader sceneReloader)
+    {
+        _eventManager = eventManager;
+        _grEventManager = grEventManager;
+        _gameSetting = gameSetting;
+        _sceneReloader = sceneReloader;
+        _commands = BuildCommands();
+    }
+
+    public void Initialize() => _eventManager.ConsoleTextInput += OnConsoleTextInput;
+
+    /// <summary>The reply to one typed line; an empty or blank line gets an empty reply.</summary>
+    public string OnConsoleTextInput(string arg)
+    {
+        if (string.IsNullOrEmpty(arg))
+        {
+            return string.Empty;
+        }
+
+        var pieces = arg.Split(Blank, StringSplitOptions.RemoveEmptyEntries);
+        var count = 0;
+        foreach (var piece in pieces)
+        {
+            if (!string.IsNullOrWhiteSpace(piece))
+            {
+                pieces[count++] = piece;
+            }
+        }
+
+        if (count == 0)
+        {
+            return string.Empty;
+        }
+
+        var word = pieces[0].ToLowerInvariant();
+        if (!_commands.TryGetValue(word, out var command))
+        {
+            return pieces[0] + " is not valid console command.";
+        }
+
+        var arguments = new string[count - 1];
+        Array.Copy(pieces, 1, arguments, 0, count - 1);
+        return command(arguments);
+    }
+
+    /// <summary>The same as the command "develop".</summary>
+    public string SetDevelopMode()
+    {
+        PlayerData.IsDevelopMode = true;
+        return "개발자 모드 켜짐";
+    }
+
+    /// <summary>Asks for the slot-file load; no command word leads here.</summary>
+    public string TryLoadGame()
+    {
+        _eventManager.Notify_LoadGame();
+        return "로드완료";
+    }
+
+    /// <summary>Asks for a save into slot 0; no command word leads here.</summary>
+    public string TrySave()
+    {
+        _eventManager.Raise_SaveGameToSlot(0);
+        return "save game!";
+    }
+
+    public string TryGiveBigMoney(string text) => "개발중";
+
+    private static bool TryParseWhole(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    private static bool TryParseDecimal(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+}

@@ -1,0 +1,19 @@
+namespace Gorun.Native;
+
+/// <summary>The texts of the HUD's counters and status labels.</summary>
+public static class HudTexts
+{
+    /// <summary>Shown when the account has no in-date yet (a game not started through the title).</summary>
+    public const string NoIndate = "noIndate";
+
+    /// <summary>The gold pop-up: "+ " and the amount in Korean large-number text.</summary>
+    public static string GoldIncrease(double amount) => "+ " + amount.ToCallString();
+
+    /// <summary>The gem pop-up: the final amount, which already holds any bonus.</summary>
+    public static string GemIncrease(int final) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "+ {0}", final);
+
+    public static string Indate(string? playerUserIndate) => string.IsNullOrEmpty(playerUserIndate) ? NoIndate : playerUserIndate;
+
+    /// <summary>The version label: "ver:" and the application's version text.</summary>
+    public static string Version(string applicationVersion) => "ver:" + applicationVersion;
+}

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+
+namespace Gorun.Desktop.SmokeTests;
+
+/// <summary>
+/// "GorunMain" started directly with --dev under Xvfb: the developer login against the embedded backend, the
+/// HUD, the options and the save, and a restart on the same data folder. Screenshots are kept for review.
+/// </summary>
+public sealed class MainSceneSmokeTests
+{
+    // Canvas points (720 x 1280) of the controls the scripts press.
+    private const string OptionButton = "613 1227";
+    private const string MusicSwitch = "200 693";
+    private const string SaveNowButton = "520 884";
+    private const string MessageConfirm = "360 746";
+    private const string ConsoleToggle = "646 164";
+
+    [DisplayFact]
+    public void MainScene_ShowsTheHud_AfterTheDeveloperLogin_WithTheHooksInBindingOrder()
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("main.png");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "300", "--fixed-dt", "0.0166667", "--seed", "3", "--screenshot", shot);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        Assert.Contains("dev login: created the developer account", run.Errors);
+        Assert.Contains("dev login: logged in as", run.Errors);
+        var hooks = run.Errors.Split('\n').Where(l => l.Contains("Initialize: ", StringComparison.Ordinal))
+            .Select(l => l[(l.IndexOf("Initialize: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
+        Assert.Equal(["PlayerData", "ConsoleManager", "GameClockTimer", "BookKeeper", "DailyStatisticManager", "AnalyticsManager"], hooks);
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
+        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColoursIn(0f, 0f, 1f, 0.1f) > 40, "no counters at the top");
+        Assert.True(picture.DistinctColoursIn(0.2f, 0.1f, 0.8f, 0.18f) > 20, "no stage banner");
+        Assert.True(picture.DistinctColoursIn(0f, 0.84f, 1f, 1f) > 60, "no menu buttons at the bottom");
+    }
+
+    [DisplayFact]
+    public void OptionsAndConsole_SwitchMusicGrantAndSave_ThenARestartKeepsTheSwitchAndLoadsTheSave()
+    {
+        using var temp = new TempFolder();
+        var script = temp.File("options.txt");
+        File.WriteAllText(script, $"""
+            # options: music off, save now, close the message
+            @40 click {OptionButton}
+            @70 click {MusicSwitch}
+            @100 click {SaveNowButton}
+            @130 click {MessageConfirm}
+            """);
+        var consoleScript = temp.File("console.txt");
+        File.WriteAllText(consoleScript, $"""
+            # the console: grant gems, then save
+            @40 click {ConsoleToggle}
+            @50 text getgem 100
+            @52 key Enter
+            @60 text save
+            @62 key Enter
+            """);
+        var savedShot = temp.File("saved.png");
+        var consoleShot = temp.File("console.png");
+
+        var first = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "125", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", savedShot);
+        Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}\n{first.Errors}");
+        var saved = new PngPicture(AppRun.KeepScreenshot(savedShot, "GorunMain-saved.png"));
+        Assert.True(saved.DistinctColoursIn(0.1f, 0.35f, 0.9f, 0.6f) > 30, "no saved message in the middle of the screen");
+
+        var second = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "90", "--fixed-dt", "0.0166667", "--input", consoleScript, "--screenshot", consoleShot);
+        Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}\n{second.Errors}");
+        Assert.Contains("플레이어 정보 서버 기록 성공", second.Errors);
+        Assert.Matches(@"Gem TotalGot\s+100\b", second.Errors);
+        AppRun.KeepScreenshot(consoleShot, "GorunMain-console.png");
+
+        var reopen = temp.File("reopen.txt");
+        File.WriteAllText(reopen, $"@40 click {OptionButton}\n@60 click {ConsoleToggle}\n@70 text getgem 1\n@72 key Enter\n");
+        var restartedShot = temp.File("restarted.png");
+        var third = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "90", "--fixed-dt", "0.0166667", "--input", reopen, "--screenshot", restartedShot);
+
+        Assert.True(third.ExitCode == 0, $"exit {third.ExitCode}\n{third.Errors}");
+        Assert.Contains("dev login: logged in as", third.Errors);
+        Assert.DoesNotContain("created the developer account", third.Errors);
+        Assert.Contains("유저데이터 서버에서 읽어오기 성공", third.Errors);
+
+        // The saved record came back: the lifetime gem count goes on from 100.
+        Assert.Matches(@"Gem TotalGot\s+101\b", third.Errors);
+        AppRun.KeepScreenshot(restartedShot, "GorunMain-restarted.png");
+        var settings = Directory.GetFiles(temp.File("data"), "*.json", SearchOption.AllDirectories)
+            .Select(File.ReadAllText).FirstOrDefault(t => t.Contains("MusicOn", StringComparison.Ordinal));
+        Assert.NotNull(settings);
+        Assert.Matches("\"MusicOn\"[^,}]*\"False\"", settings);
+    }
+
+    [DisplayFact]
+    public void DirectStart_WithoutDev_RunsOnANewRecord_AndDoesNotLogIn()
+    {
+        using var temp = new TempFolder();
+        var run = Start(temp, "--scene", "GorunMain", "--frames", "60", "--fixed-dt", "0.0166667");
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        Assert.DoesNotContain("dev login", run.Errors);
+        Assert.Contains("Initialize: PlayerData", run.Errors);
+    }
+
+    // The developer account comes from the environment, so no credentials file is written into the test folder.
+    private readonly string _account = "smoke-developer:" + Guid.NewGuid().ToString("N");
+
+    private AppRun.Result Start(TempFolder temp, params string[] arguments)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = temp.Path,
+        };
+        info.Environment["GORUN_DEV_ACCOUNT"] = _account;
+        info.ArgumentList.Add(AppRun.AppDll);
+        foreach (var argument in arguments)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
+        info.ArgumentList.Add("--data-dir");
+        info.ArgumentList.Add(temp.File("data"));
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The app did not exit within two minutes: " + string.Join(' ', arguments));
+        }
+
+        process.WaitForExit();
+        return new AppRun.Result(process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+    }
+}

@@ -1,0 +1,87 @@
+using Platform.Core.Injection;
+using ZuLib.Native;
+
+namespace Gorun.Native.Tests.MainScene;
+
+[Collection(ProcessStateCollection.Name)]
+public sealed class NativeClassesInstallerTests : IDisposable
+{
+    private readonly SettingsScope _settings = new();
+    private readonly LogCapture _log = new();
+    private readonly Container _container;
+
+    public NativeClassesInstallerTests()
+    {
+        var builder = new ContainerBuilder();
+        var setting = new GameSetting();
+        builder.BindInstance(setting);
+        builder.Bind<EventManager>().AsSelf().NonLazy();
+        builder.Install(new NativeClassesInstaller(setting));
+        builder.BindInstance<ISceneReloader>(new ConsoleFixture());
+        _container = builder.Build();
+    }
+
+    [Fact]
+    public void StartUpHooks_RunOnce_InBindingOrder_PlayerDataFirst()
+    {
+        var hooks = _log.Lines.Where(l => l.StartsWith("Initialize: ", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(
+            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: BookKeeper", "Initialize: DailyStatisticManager"],
+            hooks);
+    }
+
+    [Fact]
+    public void PlayerData_IsOneObject_BehindEachOfItsInterfaces()
+    {
+        var player = _container.Resolve<PlayerData>();
+
+        Assert.Same(player, _container.Resolve<IPlayerDataDTOProvider>());
+        Assert.Same(player, _container.Resolve<IPlayerResourceSupplier>());
+        Assert.Same(player, _container.Resolve<IHeroUpgradeProvider>());
+        Assert.Same(player, _container.Resolve<IBuffInfoProvider>());
+
+        _container.Resolve<GrEventManager>().Notify_RewardGem(250, EGemResource.Console, 0);
+        Assert.Equal(250, _container.Resolve<IPlayerResourceSupplier>().Gem);
+    }
+
+    [Fact]
+    public void BackendFacade_ServesBothItsInterfaces_AsOneObject()
+    {
+        var backend = _container.Resolve<BackendHelper>();
+
+        Assert.Same(backend, _container.Resolve<IServerDateTimeProvider>());
+        Assert.Same(backend, _container.Resolve<IFriendBuffServerBridge>());
+    }
+
+    [Fact]
+    public void Console_IsSubscribed_ThroughItsHook()
+    {
+        Assert.Equal("5 보석 지급완료.", _container.Resolve<EventManager>().Raise_ConsoleTextInput("getgem 5"));
+        Assert.Equal(5, _container.Resolve<PlayerData>().Gem);
+    }
+
+    [Fact]
+    public void SecondContainer_BuildsANewPlayerState_ThatLoadsTheRecordAgain()
+    {
+        var builder = new ContainerBuilder();
+        var setting = new GameSetting();
+        builder.BindInstance(setting);
+        builder.Bind<EventManager>().AsSelf().NonLazy();
+        builder.Install(new NativeClassesInstaller(setting));
+        builder.BindInstance<ISceneReloader>(new ConsoleFixture());
+        _container.Resolve<GrEventManager>().Notify_RewardGem(99, EGemResource.Console, 0);
+
+        using var second = builder.Build();
+
+        Assert.NotSame(_container.Resolve<PlayerData>(), second.Resolve<PlayerData>());
+        Assert.Equal(0, second.Resolve<PlayerData>().Gem);
+    }
+
+    public void Dispose()
+    {
+        _container.Dispose();
+        _log.Dispose();
+        _settings.Dispose();
+    }
+}
