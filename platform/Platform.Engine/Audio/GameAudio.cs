@@ -24,7 +24,9 @@ public static class GameAudio
     /// <summary>Uses the sound folder under <paramref name="resourceRoot"/>; call before the first sound.</summary>
     public static void Initialize(string resourceRoot, IAudioDevice? device = null)
     {
-        _music?.Stop();
+        // The mixer is the process's own; a player left subscribed to it would live (and be told of volume
+        // changes) for as long as the process.
+        _music?.Detach();
         _library = new SoundLibrary(device ?? OpenDevice(), Path.Combine(resourceRoot, "Sound"));
         _sounds = null;
         _music = null;

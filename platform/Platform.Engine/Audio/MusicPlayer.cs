@@ -135,6 +135,13 @@ public sealed class MusicPlayer
         AdvanceTrack();
     }
 
+    /// <summary>Stops and lets go of the mixer, which outlives this player; the player is not used again.</summary>
+    internal void Detach()
+    {
+        Stop();
+        _mixer.Changed -= ApplyVolume;
+    }
+
     private void AdvanceTrack()
     {
         int next = _index + 1;

@@ -19,13 +19,8 @@ internal sealed class DesktopInput
         var position = letterbox.WindowToCanvas(new Vector2(mouse.X, mouse.Y));
         if (!_hasMouse)
         {
-            if (mouse.ScrollWheelValue != _lastMouse.ScrollWheelValue && windowActive)
-        {
-            // SDL reports 120 per notch.
-            input.Enqueue(InputEvent.Scroll((mouse.ScrollWheelValue - _lastMouse.ScrollWheelValue) / 120f, position));
-        }
-
-        _lastMouse = mouse;
+            // The first reading is the baseline: the wheel total SDL kept from before is no scroll of ours.
+            _lastMouse = mouse;
             _hasMouse = true;
         }
 

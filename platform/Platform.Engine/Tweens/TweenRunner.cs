@@ -14,8 +14,6 @@ public sealed class TweenRunner
     private readonly List<Tween> _tweens = new(256);
     private readonly List<Tween> _added = new(64);
     private bool _updating;
-    private object? _drivenBy;
-    private long _drivenFrame = -1;
 
     public TweenRunner(int seed = 20240521)
     {
@@ -47,19 +45,6 @@ public sealed class TweenRunner
     }
 
     public void Seed(int seed) => Random = new Random(seed);
-
-    /// <summary>True the first time a frame of <paramref name="clock"/> asks; false for a second driver in that frame.</summary>
-    internal bool MarkDriven(object clock, long frame)
-    {
-        if (ReferenceEquals(clock, _drivenBy) && frame == _drivenFrame)
-        {
-            return false;
-        }
-
-        _drivenBy = clock;
-        _drivenFrame = frame;
-        return true;
-    }
 
     /// <summary>Advances every tween by the frame time of <paramref name="clock"/> (scaled or unscaled per tween).</summary>
     public void Update(IClock clock) => Update(clock.DeltaTime, clock.UnscaledDeltaTime);

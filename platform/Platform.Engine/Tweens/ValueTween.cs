@@ -11,8 +11,6 @@ public sealed class ValueTween<TTarget> : Tween
     private readonly Vector4 _given;
     private Vector4 _start;
     private Vector4 _change;
-    private Vector4 _from;
-    private bool _hasFrom;
     private Vector4[]? _shakePoints;
 
     internal ValueTween(TTarget target, TweenProperty<TTarget> property, TweenMotion motion, Vector4 given, float duration)
@@ -48,22 +46,11 @@ public sealed class ValueTween<TTarget> : Tween
 
     internal override bool IsTargetAlive => _property.IsAlive(_target);
 
-    /// <summary>Starts from <paramref name="from"/> instead of the current value and moves to the current one.</summary>
-    internal void SetFrom(Vector4 from)
-    {
-        _from = from;
-        _hasFrom = true;
-    }
-
     protected override void Capture()
     {
         var current = _property.Get(_target);
         switch (Motion)
         {
-            case TweenMotion.Lerp when _hasFrom:
-                _start = IsRelative ? current + _from : _from;
-                _change = current - _start;
-                break;
             case TweenMotion.Lerp:
                 _start = current;
                 _change = IsRelative ? _given : _given - current;

@@ -45,7 +45,21 @@ public sealed class AudioTests : IDisposable
         var music = new MusicPlayer(new SoundLibrary(device, _root), _mixer);
         music.Play("Music/B");
         music.Update(0.5f);
+        Assert.Equal("Music/B", music.CurrentTrack);
+        Assert.Equal(0.5f, music.Position, 3);
         music.Stop();
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
+    public void ReplacedMusicPlayer_IsLetGoByTheSharedMixer()
+    {
+        var first = PlayerReplacedByInitialize();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(first.IsAlive);
     }
 
     [Fact]
@@ -135,6 +149,16 @@ public sealed class AudioTests : IDisposable
     public void Dispose()
     {
         Directory.Delete(_root, recursive: true);
+    }
+
+    // Not inlined, so no local of the test method keeps the first player reachable.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference PlayerReplacedByInitialize()
+    {
+        GameAudio.Initialize(_root, new SilentAudioDevice());
+        var first = new WeakReference(GameAudio.Music);
+        GameAudio.Initialize(_root, new SilentAudioDevice());
+        return first;
     }
 
     private static void Step(MusicPlayer music, float seconds)

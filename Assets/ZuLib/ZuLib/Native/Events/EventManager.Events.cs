@@ -31,14 +31,7 @@ public partial class EventManager
         remove => _toggleDebugConsoleHandlers.Remove(value);
     }
 
-    public virtual void Raise_ToggleDebugConsole()
-    {
-        var handlers = _toggleDebugConsoleHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public virtual void Raise_ToggleDebugConsole() => _toggleDebugConsoleHandlers.Raise();
 
     private HandlerList<Action<string>> _forceButtonDownHandlers;
 
@@ -48,14 +41,7 @@ public partial class EventManager
         remove => _forceButtonDownHandlers.Remove(value);
     }
 
-    public void Notify_ForceButtonDown(string buttonName)
-    {
-        var handlers = _forceButtonDownHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](buttonName);
-        }
-    }
+    public void Notify_ForceButtonDown(string buttonName) => _forceButtonDownHandlers.Raise(buttonName);
 
     private HandlerList<Action<TVector3, TVector3, TColor>> _drawDebugLineHandlers;
 
@@ -65,14 +51,7 @@ public partial class EventManager
         remove => _drawDebugLineHandlers.Remove(value);
     }
 
-    public virtual void Raise_DrawDebugLine(TVector3 start, TVector3 end, TColor color)
-    {
-        var handlers = _drawDebugLineHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](start, end, color);
-        }
-    }
+    public virtual void Raise_DrawDebugLine(TVector3 start, TVector3 end, TColor color) => _drawDebugLineHandlers.Raise(start, end, color);
 
     private HandlerList<Action<TVector3, TVector3, TColor>> _drawDebugArrowHandlers;
 
@@ -82,14 +61,8 @@ public partial class EventManager
         remove => _drawDebugArrowHandlers.Remove(value);
     }
 
-    public virtual void Raise_DrawDebugArrow(TVector3 start, TVector3 end, TColor color)
-    {
-        var handlers = _drawDebugArrowHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](start, end, color);
-        }
-    }
+    public virtual void Raise_DrawDebugArrow(TVector3 start, TVector3 end, TColor color) =>
+        _drawDebugArrowHandlers.Raise(start, end, color);
 
     private HandlerList<Action<TVector3, float, int, TColor>> _drawDebugRectangleHandlers;
 
@@ -99,14 +72,8 @@ public partial class EventManager
         remove => _drawDebugRectangleHandlers.Remove(value);
     }
 
-    public virtual void Raise_DrawDebugRectangle(TVector3 center, float radious, int points, TColor color)
-    {
-        var handlers = _drawDebugRectangleHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](center, radious, points, color);
-        }
-    }
+    public virtual void Raise_DrawDebugRectangle(TVector3 center, float radious, int points, TColor color) =>
+        _drawDebugRectangleHandlers.Raise(center, radious, points, color);
 
     private HandlerList<Action> _writeLogForBackupSaveDataHandlers;
 
@@ -116,14 +83,7 @@ public partial class EventManager
         remove => _writeLogForBackupSaveDataHandlers.Remove(value);
     }
 
-    public void Notify_WriteLogForBackupSaveData()
-    {
-        var handlers = _writeLogForBackupSaveDataHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Notify_WriteLogForBackupSaveData() => _writeLogForBackupSaveDataHandlers.Raise();
 
     private HandlerList<Action<float>> _systemUIScaleChangedHandlers;
 
@@ -136,11 +96,7 @@ public partial class EventManager
     public virtual void Raise_SystemUIScaleChanged(float newScale)
     {
         LoggingEventCall([newScale]);
-        var handlers = _systemUIScaleChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](newScale);
-        }
+        _systemUIScaleChangedHandlers.Raise(newScale);
     }
 
     private HandlerList<Action<int>> _autoSaveTermChangedHandlers;
@@ -154,11 +110,7 @@ public partial class EventManager
     public virtual void Raise_AutoSaveTermChanged(int newTermDay)
     {
         LoggingEventCall([newTermDay]);
-        var handlers = _autoSaveTermChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](newTermDay);
-        }
+        _autoSaveTermChangedHandlers.Raise(newTermDay);
     }
 
     private HandlerList<Action<string>> _playerVillageNameChangedHandlers;
@@ -172,11 +124,7 @@ public partial class EventManager
     public virtual void Raise_PlayerVillageNameChanged(string newName)
     {
         LoggingEventCall([newName]);
-        var handlers = _playerVillageNameChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](newName);
-        }
+        _playerVillageNameChangedHandlers.Raise(newName);
     }
 
     private HandlerList<Action<string>> _playerTribeNameChangedHandlers;
@@ -190,11 +138,7 @@ public partial class EventManager
     public virtual void Raise_PlayerTribeNameChanged(string newName)
     {
         LoggingEventCall([newName]);
-        var handlers = _playerTribeNameChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](newName);
-        }
+        _playerTribeNameChangedHandlers.Raise(newName);
     }
 
     private HandlerList<Action<int>> _increasePlayerMoneyHandlers;
@@ -208,11 +152,7 @@ public partial class EventManager
     public void Raise_IncreasePlayerMoney(int amount)
     {
         TDebug.Assert(amount > 0, string.Empty);
-        var handlers = _increasePlayerMoneyHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](amount);
-        }
+        _increasePlayerMoneyHandlers.Raise(amount);
     }
 
     private HandlerList<Action<int>> _decreasePlayerMoneyHandlers;
@@ -226,11 +166,7 @@ public partial class EventManager
     public void Raise_DecreasePlayerMoney(int amount)
     {
         TDebug.Assert(amount > 0, string.Empty);
-        var handlers = _decreasePlayerMoneyHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](amount);
-        }
+        _decreasePlayerMoneyHandlers.Raise(amount);
     }
 
     private HandlerList<Action<int>> _increasePlayerContributionHandlers;
@@ -244,11 +180,7 @@ public partial class EventManager
     public void Raise_IncreasePlayerContribution(int amount)
     {
         TDebug.Assert(amount > 0, string.Empty);
-        var handlers = _increasePlayerContributionHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](amount);
-        }
+        _increasePlayerContributionHandlers.Raise(amount);
     }
 
     private HandlerList<Action<string, int>> _giveObjectiveCompleteRewardHandlers;
@@ -262,11 +194,7 @@ public partial class EventManager
     public virtual void Raise_GiveObjectiveCompleteReward(string name, int amount)
     {
         LoggingEventCall([name, amount]);
-        var handlers = _giveObjectiveCompleteRewardHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](name, amount);
-        }
+        _giveObjectiveCompleteRewardHandlers.Raise(name, amount);
     }
 
     private HandlerList<Action> _userInputTextStartHandlers;
@@ -280,11 +208,7 @@ public partial class EventManager
     public virtual void Raise_UserInputTextStart()
     {
         LoggingEventCall([]);
-        var handlers = _userInputTextStartHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _userInputTextStartHandlers.Raise();
     }
 
     private HandlerList<Action> _userInputTextEndHandlers;
@@ -298,11 +222,7 @@ public partial class EventManager
     public virtual void Raise_UserInputTextEnd()
     {
         LoggingEventCall([]);
-        var handlers = _userInputTextEndHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _userInputTextEndHandlers.Raise();
     }
 
     private HandlerList<Action> _pauseGameHandlers;
@@ -316,11 +236,7 @@ public partial class EventManager
     public virtual void Raise_PauseGame()
     {
         LoggingEventCall([]);
-        var handlers = _pauseGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _pauseGameHandlers.Raise();
     }
 
     private HandlerList<Action> _continueGameHandlers;
@@ -334,11 +250,7 @@ public partial class EventManager
     public virtual void Raise_ContinueGame()
     {
         LoggingEventCall([]);
-        var handlers = _continueGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _continueGameHandlers.Raise();
     }
 
     private HandlerList<Action> _gameStartHandlers;
@@ -352,11 +264,7 @@ public partial class EventManager
     public virtual void Raise_GameStart()
     {
         LoggingEventCall([]);
-        var handlers = _gameStartHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _gameStartHandlers.Raise();
     }
 
     private HandlerList<Action> _prepareSceneLoadHandlers;
@@ -370,11 +278,7 @@ public partial class EventManager
     public virtual void Raise_PrepareSceneLoad()
     {
         LoggingEventCall([]);
-        var handlers = _prepareSceneLoadHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _prepareSceneLoadHandlers.Raise();
     }
 
     private HandlerList<Action<string>> _loadSceneHandlers;
@@ -388,11 +292,7 @@ public partial class EventManager
     public virtual void Raise_LoadScene(string sceneName)
     {
         LoggingEventCall([sceneName]);
-        var handlers = _loadSceneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](sceneName);
-        }
+        _loadSceneHandlers.Raise(sceneName);
     }
 
     private HandlerList<Action<float>> _gameSpeedChangeHandlers;
@@ -406,11 +306,7 @@ public partial class EventManager
     public virtual void Raise_GameSpeedChange(float newGameSpeed)
     {
         LoggingEventCall([newGameSpeed]);
-        var handlers = _gameSpeedChangeHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](newGameSpeed);
-        }
+        _gameSpeedChangeHandlers.Raise(newGameSpeed);
     }
 
     private HandlerList<Action<float>> _tickHandlers;
@@ -421,14 +317,7 @@ public partial class EventManager
         remove => _tickHandlers.Remove(value);
     }
 
-    public virtual void Raise_Tick(float deltaSecond)
-    {
-        var handlers = _tickHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](deltaSecond);
-        }
-    }
+    public virtual void Raise_Tick(float deltaSecond) => _tickHandlers.Raise(deltaSecond);
 
     private HandlerList<Action<float>> _goTickHandlers;
 
@@ -438,14 +327,7 @@ public partial class EventManager
         remove => _goTickHandlers.Remove(value);
     }
 
-    public virtual void Raise_GoTick(float deltaSecond)
-    {
-        var handlers = _goTickHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](deltaSecond);
-        }
-    }
+    public virtual void Raise_GoTick(float deltaSecond) => _goTickHandlers.Raise(deltaSecond);
 
     private HandlerList<Action> _event_GameStartHandlers;
 
@@ -458,11 +340,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_GameStart()
     {
         LoggingEventCall([]);
-        var handlers = _event_GameStartHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _event_GameStartHandlers.Raise();
     }
 
     private HandlerList<Action> _event_PrepareSceneLoadHandlers;
@@ -476,11 +354,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_PrepareSceneLoad()
     {
         LoggingEventCall([]);
-        var handlers = _event_PrepareSceneLoadHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _event_PrepareSceneLoadHandlers.Raise();
     }
 
     private HandlerList<Action<string>> _event_LoadSceneHandlers;
@@ -494,11 +368,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_LoadScene(string sceneName)
     {
         LoggingEventCall([sceneName]);
-        var handlers = _event_LoadSceneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](sceneName);
-        }
+        _event_LoadSceneHandlers.Raise(sceneName);
     }
 
     private HandlerList<Action<int>> _eventSaveSlotSelectedHandlers;
@@ -512,11 +382,7 @@ public partial class EventManager
     public virtual void Raise_SaveSlotSelected(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _eventSaveSlotSelectedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _eventSaveSlotSelectedHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Action> _saveDoneHandlers;
@@ -530,11 +396,7 @@ public partial class EventManager
     public virtual void Raise_SaveDone()
     {
         LoggingEventCall([]);
-        var handlers = _saveDoneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _saveDoneHandlers.Raise();
     }
 
     private HandlerList<Action<int>> _saveGameToSlotHandlers;
@@ -548,11 +410,7 @@ public partial class EventManager
     public virtual void Raise_SaveGameToSlot(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _saveGameToSlotHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _saveGameToSlotHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Action<int>> _loadGameToSlotHandlers;
@@ -566,11 +424,7 @@ public partial class EventManager
     public virtual void Raise_LoadGameToSlot(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _loadGameToSlotHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _loadGameToSlotHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Func<bool>> _saveGameHandlers;
@@ -607,14 +461,7 @@ public partial class EventManager
         remove => _loadGameHandlers.Remove(value);
     }
 
-    public void Notify_LoadGame()
-    {
-        var handlers = _loadGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Notify_LoadGame() => _loadGameHandlers.Raise();
 
     private HandlerList<Action> _startGamePrepareDoneHandlers;
 
@@ -627,11 +474,7 @@ public partial class EventManager
     public virtual void Raise_StartGamePrepareDone()
     {
         LoggingEventCall([]);
-        var handlers = _startGamePrepareDoneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _startGamePrepareDoneHandlers.Raise();
     }
 
     private HandlerList<Action<int>> _deleteSavedGameHandlers;
@@ -645,11 +488,7 @@ public partial class EventManager
     public virtual void Raise_DeleteSavedGame(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _deleteSavedGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _deleteSavedGameHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Action<string>> _asyncPanelOpenHandlers;
@@ -660,14 +499,7 @@ public partial class EventManager
         remove => _asyncPanelOpenHandlers.Remove(value);
     }
 
-    public void Notify_AsyncPanelOpen(string message)
-    {
-        var handlers = _asyncPanelOpenHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](message);
-        }
-    }
+    public void Notify_AsyncPanelOpen(string message) => _asyncPanelOpenHandlers.Raise(message);
 
     private HandlerList<Action> _asyncPanelCloseHandlers;
 
@@ -677,14 +509,7 @@ public partial class EventManager
         remove => _asyncPanelCloseHandlers.Remove(value);
     }
 
-    public void Notify_AsyncPanelClose()
-    {
-        var handlers = _asyncPanelCloseHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Notify_AsyncPanelClose() => _asyncPanelCloseHandlers.Raise();
 
     private HandlerList<Action> _holdableButtonDownHandlers;
 
@@ -694,14 +519,7 @@ public partial class EventManager
         remove => _holdableButtonDownHandlers.Remove(value);
     }
 
-    public void Notify_HoldableButtonDown()
-    {
-        var handlers = _holdableButtonDownHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Notify_HoldableButtonDown() => _holdableButtonDownHandlers.Raise();
 
     private HandlerList<Action<TVector3>> _mouseLeftSingleClickedHandlers;
 
@@ -711,14 +529,7 @@ public partial class EventManager
         remove => _mouseLeftSingleClickedHandlers.Remove(value);
     }
 
-    public virtual void Raise_MouseLeftSingleClicked(TVector3 position)
-    {
-        var handlers = _mouseLeftSingleClickedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](position);
-        }
-    }
+    public virtual void Raise_MouseLeftSingleClicked(TVector3 position) => _mouseLeftSingleClickedHandlers.Raise(position);
 
     private HandlerList<Action<TVector3>> _mouseRightSingleClickedHandlers;
 
@@ -728,14 +539,7 @@ public partial class EventManager
         remove => _mouseRightSingleClickedHandlers.Remove(value);
     }
 
-    public virtual void Raise_MouseRightSingleClicked(TVector3 position)
-    {
-        var handlers = _mouseRightSingleClickedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](position);
-        }
-    }
+    public virtual void Raise_MouseRightSingleClicked(TVector3 position) => _mouseRightSingleClickedHandlers.Raise(position);
 
     private HandlerList<Action<TVector3>> _mouseDoubleClickedHandlers;
 
@@ -745,14 +549,7 @@ public partial class EventManager
         remove => _mouseDoubleClickedHandlers.Remove(value);
     }
 
-    public virtual void Raise_MouseDoubleClicked(TVector3 position)
-    {
-        var handlers = _mouseDoubleClickedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](position);
-        }
-    }
+    public virtual void Raise_MouseDoubleClicked(TVector3 position) => _mouseDoubleClickedHandlers.Raise(position);
 
     private HandlerList<Action<TVector2Bound>> _mouseDraggedHandlers;
 
@@ -762,14 +559,7 @@ public partial class EventManager
         remove => _mouseDraggedHandlers.Remove(value);
     }
 
-    public virtual void Raise_MouseDragged(TVector2Bound bound)
-    {
-        var handlers = _mouseDraggedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](bound);
-        }
-    }
+    public virtual void Raise_MouseDragged(TVector2Bound bound) => _mouseDraggedHandlers.Raise(bound);
 
     private HandlerList<Action<Coord>> _playerLeftClickAndHoldTileHandlers;
 
@@ -779,14 +569,7 @@ public partial class EventManager
         remove => _playerLeftClickAndHoldTileHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerLeftClickAndHoldTile(Coord coord)
-    {
-        var handlers = _playerLeftClickAndHoldTileHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord);
-        }
-    }
+    public virtual void Raise_PlayerLeftClickAndHoldTile(Coord coord) => _playerLeftClickAndHoldTileHandlers.Raise(coord);
 
     private HandlerList<Action<TVector3>> _playerLeftClickWithShiftStartHandlers;
 
@@ -796,14 +579,7 @@ public partial class EventManager
         remove => _playerLeftClickWithShiftStartHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerLeftClickWithShiftStart(TVector3 pos)
-    {
-        var handlers = _playerLeftClickWithShiftStartHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](pos);
-        }
-    }
+    public virtual void Raise_PlayerLeftClickWithShiftStart(TVector3 pos) => _playerLeftClickWithShiftStartHandlers.Raise(pos);
 
     private HandlerList<Action<TVector3>> _playerLeftClickWithShiftEndHandlers;
 
@@ -813,14 +589,7 @@ public partial class EventManager
         remove => _playerLeftClickWithShiftEndHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerLeftClickWithShiftEnd(TVector3 pos)
-    {
-        var handlers = _playerLeftClickWithShiftEndHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](pos);
-        }
-    }
+    public virtual void Raise_PlayerLeftClickWithShiftEnd(TVector3 pos) => _playerLeftClickWithShiftEndHandlers.Raise(pos);
 
     private HandlerList<Action<Coord>> _playerRightClickAndHoldHandlers;
 
@@ -830,14 +599,7 @@ public partial class EventManager
         remove => _playerRightClickAndHoldHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerRightClickAndHold(Coord coord)
-    {
-        var handlers = _playerRightClickAndHoldHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord);
-        }
-    }
+    public virtual void Raise_PlayerRightClickAndHold(Coord coord) => _playerRightClickAndHoldHandlers.Raise(coord);
 
     private HandlerList<Action<Coord>> _playerRightClickAndHoldWithShiftHandlers;
 
@@ -847,14 +609,7 @@ public partial class EventManager
         remove => _playerRightClickAndHoldWithShiftHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerRightClickAndHoldWithShift(Coord coord)
-    {
-        var handlers = _playerRightClickAndHoldWithShiftHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord);
-        }
-    }
+    public virtual void Raise_PlayerRightClickAndHoldWithShift(Coord coord) => _playerRightClickAndHoldWithShiftHandlers.Raise(coord);
 
     private HandlerList<Action<Coord>> _playerLeftClickUpTileHandlers;
 
@@ -864,14 +619,7 @@ public partial class EventManager
         remove => _playerLeftClickUpTileHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerLeftClickUpTile(Coord coord)
-    {
-        var handlers = _playerLeftClickUpTileHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord);
-        }
-    }
+    public virtual void Raise_PlayerLeftClickUpTile(Coord coord) => _playerLeftClickUpTileHandlers.Raise(coord);
 
     private HandlerList<Action<Coord>> _playerRightClickUpTileHandlers;
 
@@ -881,14 +629,7 @@ public partial class EventManager
         remove => _playerRightClickUpTileHandlers.Remove(value);
     }
 
-    public virtual void Raise_PlayerRightClickUpTile(Coord coord)
-    {
-        var handlers = _playerRightClickUpTileHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord);
-        }
-    }
+    public virtual void Raise_PlayerRightClickUpTile(Coord coord) => _playerRightClickUpTileHandlers.Raise(coord);
 
     private HandlerList<Action> _userSelectedNoneHandlers;
 
@@ -901,11 +642,7 @@ public partial class EventManager
     public virtual void Raise_UserSelectedNone()
     {
         LoggingEventCall([]);
-        var handlers = _userSelectedNoneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _userSelectedNoneHandlers.Raise();
     }
 
     private HandlerList<Action<bool>> _toggleEnableGameHelperHandlers;
@@ -916,14 +653,7 @@ public partial class EventManager
         remove => _toggleEnableGameHelperHandlers.Remove(value);
     }
 
-    public virtual void Raise_ToggleEnableGameHelper(bool IsEnable)
-    {
-        var handlers = _toggleEnableGameHelperHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](IsEnable);
-        }
-    }
+    public virtual void Raise_ToggleEnableGameHelper(bool IsEnable) => _toggleEnableGameHelperHandlers.Raise(IsEnable);
 
     private HandlerList<Action> _resetGameHelperHandlers;
 
@@ -933,14 +663,7 @@ public partial class EventManager
         remove => _resetGameHelperHandlers.Remove(value);
     }
 
-    public void Raise_ResetGameHelper()
-    {
-        var handlers = _resetGameHelperHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Raise_ResetGameHelper() => _resetGameHelperHandlers.Raise();
 
     private HandlerList<Action> _closeMainUIsHandlers;
 
@@ -950,14 +673,7 @@ public partial class EventManager
         remove => _closeMainUIsHandlers.Remove(value);
     }
 
-    public void Raise_CloseMainUIs()
-    {
-        var handlers = _closeMainUIsHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Raise_CloseMainUIs() => _closeMainUIsHandlers.Raise();
 
     private HandlerList<Action<string, TVector3, TColor, float>> _showFloatingText_Vector3Handlers;
 
@@ -967,14 +683,8 @@ public partial class EventManager
         remove => _showFloatingText_Vector3Handlers.Remove(value);
     }
 
-    public void Raise_ShowFloatingText_Vector3(string text, TVector3 worldPosition, TColor color, float ySpeed)
-    {
-        var handlers = _showFloatingText_Vector3Handlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](text, worldPosition, color, ySpeed);
-        }
-    }
+    public void Raise_ShowFloatingText_Vector3(string text, TVector3 worldPosition, TColor color, float ySpeed) =>
+        _showFloatingText_Vector3Handlers.Raise(text, worldPosition, color, ySpeed);
 
     private HandlerList<Action<string, Action<string>, bool>> _inputMessagePopupHandlers;
 
@@ -984,14 +694,8 @@ public partial class EventManager
         remove => _inputMessagePopupHandlers.Remove(value);
     }
 
-    public void Raise_InputMessagePopup(string message, Action<string> inputConfirmCallback, bool isLargeInputFiled)
-    {
-        var handlers = _inputMessagePopupHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](message, inputConfirmCallback, isLargeInputFiled);
-        }
-    }
+    public void Raise_InputMessagePopup(string message, Action<string> inputConfirmCallback, bool isLargeInputFiled) =>
+        _inputMessagePopupHandlers.Raise(message, inputConfirmCallback, isLargeInputFiled);
 
     private HandlerList<Action<ITransformHandle>> _cameraFollowTargetHandlers;
 
@@ -1001,14 +705,7 @@ public partial class EventManager
         remove => _cameraFollowTargetHandlers.Remove(value);
     }
 
-    public void Raise_CameraFllowTarget(ITransformHandle transform)
-    {
-        var handlers = _cameraFollowTargetHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](transform);
-        }
-    }
+    public void Raise_CameraFllowTarget(ITransformHandle transform) => _cameraFollowTargetHandlers.Raise(transform);
 
     private HandlerList<Action<Coord>> _cameraMoveToHandlers;
 
@@ -1018,14 +715,7 @@ public partial class EventManager
         remove => _cameraMoveToHandlers.Remove(value);
     }
 
-    public void Raise_CameraMoveTo(Coord coord)
-    {
-        var handlers = _cameraMoveToHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord);
-        }
-    }
+    public void Raise_CameraMoveTo(Coord coord) => _cameraMoveToHandlers.Raise(coord);
 
     private HandlerList<Action> _cameraFreeHandlers;
 
@@ -1035,14 +725,7 @@ public partial class EventManager
         remove => _cameraFreeHandlers.Remove(value);
     }
 
-    public void Raise_CameraFree()
-    {
-        var handlers = _cameraFreeHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Raise_CameraFree() => _cameraFreeHandlers.Raise();
 
     private HandlerList<Func<string, Coord, float, float, float, ISoundHandle?>> _playSoundHandlers;
 
@@ -1072,14 +755,7 @@ public partial class EventManager
         remove => _playSoundOneShotHandlers.Remove(value);
     }
 
-    public void Notify_PlaySoundOneShot(string soundName, float volume)
-    {
-        var handlers = _playSoundOneShotHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](soundName, volume);
-        }
-    }
+    public void Notify_PlaySoundOneShot(string soundName, float volume) => _playSoundOneShotHandlers.Raise(soundName, volume);
 
     private HandlerList<Func<string, float, float, float, ISoundHandle?>> _playSoundUIHandlers;
 
@@ -1109,14 +785,7 @@ public partial class EventManager
         remove => _ambientVolumeChangedHandlers.Remove(value);
     }
 
-    public void Raise_AmbientVolumeChanged(float volume)
-    {
-        var handlers = _ambientVolumeChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](volume);
-        }
-    }
+    public void Raise_AmbientVolumeChanged(float volume) => _ambientVolumeChangedHandlers.Raise(volume);
 
     private HandlerList<Action<float>> _musicVolumeChangedHandlers;
 
@@ -1126,14 +795,7 @@ public partial class EventManager
         remove => _musicVolumeChangedHandlers.Remove(value);
     }
 
-    public void Raise_MusicVolumeChanged(float volume)
-    {
-        var handlers = _musicVolumeChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](volume);
-        }
-    }
+    public void Raise_MusicVolumeChanged(float volume) => _musicVolumeChangedHandlers.Raise(volume);
 
     private HandlerList<Action<float>> _effectVolumeChangedHandlers;
 
@@ -1143,14 +805,7 @@ public partial class EventManager
         remove => _effectVolumeChangedHandlers.Remove(value);
     }
 
-    public void Raise_EffectVolumeChanged(float volume)
-    {
-        var handlers = _effectVolumeChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](volume);
-        }
-    }
+    public void Raise_EffectVolumeChanged(float volume) => _effectVolumeChangedHandlers.Raise(volume);
 
     private HandlerList<Action<float>> _setPP_TemperatureHandlers;
 
@@ -1160,14 +815,7 @@ public partial class EventManager
         remove => _setPP_TemperatureHandlers.Remove(value);
     }
 
-    public void Raise_SetPP_Temperature(float temperature)
-    {
-        var handlers = _setPP_TemperatureHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](temperature);
-        }
-    }
+    public void Raise_SetPP_Temperature(float temperature) => _setPP_TemperatureHandlers.Raise(temperature);
 
     private HandlerList<Action<float>> _changePPExposureHandlers;
 
@@ -1177,14 +825,7 @@ public partial class EventManager
         remove => _changePPExposureHandlers.Remove(value);
     }
 
-    public void Raise_ChangePPExposure(float exposure)
-    {
-        var handlers = _changePPExposureHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](exposure);
-        }
-    }
+    public void Raise_ChangePPExposure(float exposure) => _changePPExposureHandlers.Raise(exposure);
 
     private HandlerList<Action<string, string, object?>> _sendAnalyticsCustomEventHandlers;
 
@@ -1194,14 +835,8 @@ public partial class EventManager
         remove => _sendAnalyticsCustomEventHandlers.Remove(value);
     }
 
-    public void Raise_SendAnalyticsCustomEvent(string eventName, string key, object? value)
-    {
-        var handlers = _sendAnalyticsCustomEventHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](eventName, key, value);
-        }
-    }
+    public void Raise_SendAnalyticsCustomEvent(string eventName, string key, object? value) =>
+        _sendAnalyticsCustomEventHandlers.Raise(eventName, key, value);
 
     private HandlerList<Action> _toggleFogOfWarHandlers;
 
@@ -1211,14 +846,7 @@ public partial class EventManager
         remove => _toggleFogOfWarHandlers.Remove(value);
     }
 
-    public void Raise_ToggleFogOfWar()
-    {
-        var handlers = _toggleFogOfWarHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Raise_ToggleFogOfWar() => _toggleFogOfWarHandlers.Raise();
 
     private HandlerList<Action<Coord, string>> _spawnTileBlockHandlers;
 
@@ -1228,14 +856,7 @@ public partial class EventManager
         remove => _spawnTileBlockHandlers.Remove(value);
     }
 
-    public void Raise_SpawnTileBlock(Coord coord, string itemName)
-    {
-        var handlers = _spawnTileBlockHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](coord, itemName);
-        }
-    }
+    public void Raise_SpawnTileBlock(Coord coord, string itemName) => _spawnTileBlockHandlers.Raise(coord, itemName);
 
     private HandlerList<Action> _event_SaveDoneHandlers;
 
@@ -1248,11 +869,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_SaveDone()
     {
         LoggingEventCall([]);
-        var handlers = _event_SaveDoneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _event_SaveDoneHandlers.Raise();
     }
 
     private HandlerList<Action<int>> _event_SaveGameHandlers;
@@ -1266,11 +883,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_SaveGame(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _event_SaveGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _event_SaveGameHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Action> _openSaveFileInspectorHandlers;
@@ -1281,14 +894,7 @@ public partial class EventManager
         remove => _openSaveFileInspectorHandlers.Remove(value);
     }
 
-    public virtual void Raise_OpenSaveFileInspector()
-    {
-        var handlers = _openSaveFileInspectorHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public virtual void Raise_OpenSaveFileInspector() => _openSaveFileInspectorHandlers.Raise();
 
     private HandlerList<Action> _event_ApplyLoadedDataHandlers;
 
@@ -1298,14 +904,7 @@ public partial class EventManager
         remove => _event_ApplyLoadedDataHandlers.Remove(value);
     }
 
-    public virtual void Broadcast_Event_ApplyLoadedData()
-    {
-        var handlers = _event_ApplyLoadedDataHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public virtual void Broadcast_Event_ApplyLoadedData() => _event_ApplyLoadedDataHandlers.Raise();
 
     private HandlerList<Action> _event_ApplyLoadedDataLateHandlers;
 
@@ -1315,14 +914,7 @@ public partial class EventManager
         remove => _event_ApplyLoadedDataLateHandlers.Remove(value);
     }
 
-    public virtual void Broadcast_Event_ApplyLoadedDataLate()
-    {
-        var handlers = _event_ApplyLoadedDataLateHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public virtual void Broadcast_Event_ApplyLoadedDataLate() => _event_ApplyLoadedDataLateHandlers.Raise();
 
     private HandlerList<Action> _event_PrepareSaveHandlers;
 
@@ -1332,14 +924,7 @@ public partial class EventManager
         remove => _event_PrepareSaveHandlers.Remove(value);
     }
 
-    public virtual void Broadcast_Event_PrepareSave()
-    {
-        var handlers = _event_PrepareSaveHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public virtual void Broadcast_Event_PrepareSave() => _event_PrepareSaveHandlers.Raise();
 
     private HandlerList<Action<int>> _event_LoadGameHandlers;
 
@@ -1352,11 +937,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_LoadGame(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _event_LoadGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _event_LoadGameHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Action> _event_StartGamePrepareDoneHandlers;
@@ -1370,11 +951,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_StartGamePrepareDone()
     {
         LoggingEventCall([]);
-        var handlers = _event_StartGamePrepareDoneHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
+        _event_StartGamePrepareDoneHandlers.Raise();
     }
 
     private HandlerList<Action<int>> _event_DeleteSavedGameHandlers;
@@ -1388,11 +965,7 @@ public partial class EventManager
     public virtual void Broadcast_Event_DeleteSavedGame(int slotNumber)
     {
         LoggingEventCall([slotNumber]);
-        var handlers = _event_DeleteSavedGameHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](slotNumber);
-        }
+        _event_DeleteSavedGameHandlers.Raise(slotNumber);
     }
 
     private HandlerList<Action<Action?, Action?, Action?>> _showAdHandlers;
@@ -1403,14 +976,8 @@ public partial class EventManager
         remove => _showAdHandlers.Remove(value);
     }
 
-    public virtual void Raise_ShowAd(Action? adFinished, Action? adSkipped, Action? adFailed)
-    {
-        var handlers = _showAdHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](adFinished, adSkipped, adFailed);
-        }
-    }
+    public virtual void Raise_ShowAd(Action? adFinished, Action? adSkipped, Action? adFailed) =>
+        _showAdHandlers.Raise(adFinished, adSkipped, adFailed);
 
     private HandlerList<Action> _sceneLoadAfterAdShowHandlers;
 
@@ -1420,14 +987,7 @@ public partial class EventManager
         remove => _sceneLoadAfterAdShowHandlers.Remove(value);
     }
 
-    public void Raise_SceneLoadAfterAdShow()
-    {
-        var handlers = _sceneLoadAfterAdShowHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i]();
-        }
-    }
+    public void Raise_SceneLoadAfterAdShow() => _sceneLoadAfterAdShowHandlers.Raise();
 
     private HandlerList<Action<float, float>> _smartBannerSizeChangedHandlers;
 
@@ -1437,14 +997,7 @@ public partial class EventManager
         remove => _smartBannerSizeChangedHandlers.Remove(value);
     }
 
-    public void Notify_SmartBannerSizeChanged(float height, float gap)
-    {
-        var handlers = _smartBannerSizeChangedHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](height, gap);
-        }
-    }
+    public void Notify_SmartBannerSizeChanged(float height, float gap) => _smartBannerSizeChangedHandlers.Raise(height, gap);
 
     private HandlerList<Action<Action?>> _openRatePopupHandlers;
 
@@ -1454,12 +1007,5 @@ public partial class EventManager
         remove => _openRatePopupHandlers.Remove(value);
     }
 
-    public void Notify_OpenRateGame(Action? onSubMit)
-    {
-        var handlers = _openRatePopupHandlers.Snapshot;
-        for (var i = 0; i < handlers.Length; i++)
-        {
-            handlers[i](onSubMit);
-        }
-    }
+    public void Notify_OpenRateGame(Action? onSubMit) => _openRatePopupHandlers.Raise(onSubMit);
 }
