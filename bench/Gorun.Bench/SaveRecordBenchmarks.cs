@@ -1,3 +1,4 @@
+using Gorun.Native.Tests.SaveRoad;
 using BenchmarkDotNet.Attributes;
 using Gorun.Native;
 
@@ -17,7 +18,7 @@ public class SaveRecordBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _record = SaveRecordBenchData.LateGameRecord();
+        _record = LateGameRecord.Make();
         _stripped = BackendHelper.ParseJsonStringFromServer(Newtonsoft.Json.JsonConvert.ToString(_record.ToJson()));
     }
 
