@@ -1,3 +1,5 @@
+using Platform.Core.Process;
+
 namespace Gorun.EngineSide.Tests.MainScene;
 
 [Collection(MainSceneCollection.Name)]
@@ -14,6 +16,27 @@ public sealed class MainLoopTests
             ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: BookKeeper",
              "Initialize: DailyStatisticManager", "Initialize: AnalyticsManager"],
             hooks);
+    }
+
+    [Fact]
+    public void TheSessionStartReport_IsWrittenIntoTheRunsOwnDataFolder_NeverThePlayers()
+    {
+        var wasEditor = ProcessSettings.IsEditor;
+        ProcessSettings.IsEditor = false;
+        try
+        {
+            using var run = new MainSceneRun();
+
+            run.Frames(3);
+
+            var written = Path.Combine(run.DataFolder, ZuLib.Network.JsonLinesAnalyticsService.FileName);
+            Assert.True(File.Exists(written), "the session start was not reported into " + run.DataFolder);
+            Assert.Contains("\"Session\"", File.ReadAllText(written), StringComparison.Ordinal);
+        }
+        finally
+        {
+            ProcessSettings.IsEditor = wasEditor;
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Gorun.Native;
 using Platform.Core.Logging;
+using Platform.Core.Paths;
 using Platform.Core.Process;
 using Platform.Core.Settings;
 using Platform.Engine.Audio;
@@ -13,7 +14,7 @@ using ZuLib.Native;
 namespace Gorun.EngineSide.Tests.MainScene;
 
 /// <summary>
-/// "GorunMain" on a headless runtime with an isolated settings store, silent audio and a captured log, stepped
+/// "GorunMain" on a headless runtime with an isolated settings store and data folder, silent audio and a captured log, stepped
 /// with frames of 1/60 s. Steps are named so a failure says where it happened.
 /// </summary>
 internal sealed class MainSceneRun : IDisposable, ILogSink
@@ -27,6 +28,10 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
     {
         ProcessSettings.ApplyCulture();
         EngineLog.Sink = this;
+
+        // What the scene writes (the analytics lines of a session start) stays out of the player's data folder.
+        DataFolder = Directory.CreateTempSubdirectory("gorun-main-scene").FullName;
+        DataPaths.Override(DataFolder);
         Settings = settings ?? new MemorySettingsStore();
         StoredSettings.Current = Settings;
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
@@ -39,6 +44,9 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
     public EngineRuntime Runtime { get; }
 
     public MemorySettingsStore Settings { get; }
+
+    /// <summary>The run's own data folder, deleted when the run ends.</summary>
+    public string DataFolder { get; }
 
     public List<string> Log { get; } = [];
 
@@ -98,5 +106,14 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
         Runtime.Shutdown();
         EngineLog.Sink = _previousSink;
         StoredSettings.Current = _previousSettings;
+        DataPaths.Override(null);
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file may still be held on some systems; the temporary folder is the OS's to clean.
+        }
     }
 }
