@@ -1,4 +1,3 @@
-using System.Text;
 using Gorun.Native;
 using Platform.Core.Injection;
 using Platform.Core.Process;
@@ -19,8 +18,7 @@ public sealed class UI_ConsoleLogger : Component
     public const int MaxLines = 60;
 
     [Inject] private EventManager _eventManager = null!;
-    private readonly Queue<string> _shown = new();
-    private readonly StringBuilder _text = new();
+    private readonly LineWindow _shown = new(MaxLines, "\r\n ", breakBeforeFirst: true);
     private LogLineFeed? _logQueue;
     private bool _isWrightLog;
     private bool _isActive;
@@ -53,19 +51,8 @@ public sealed class UI_ConsoleLogger : Component
             return;
         }
 
-        if (_shown.Count >= MaxLines)
-        {
-            _shown.Dequeue();
-        }
-
-        _shown.Enqueue(line);
-        _text.Clear();
-        foreach (var shown in _shown)
-        {
-            _text.Append("\r\n ").Append(shown);
-        }
-
-        LogText.Text = _text.ToString();
+        _shown.Add(line);
+        LogText.Text = _shown.Text;
     }
 
     protected override void OnDestroyed()

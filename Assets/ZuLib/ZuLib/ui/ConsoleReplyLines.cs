@@ -1,12 +1,9 @@
-using System.Text;
-
 namespace ZuLib.UI;
 
 /// <summary>The console's reply label: the latest replies, each on its own line.</summary>
 public sealed class ConsoleReplyLines
 {
-    private readonly Queue<string> _logTexts = new();
-    private readonly StringBuilder _text = new();
+    private readonly LineWindow _window;
 
     public ConsoleReplyLines(int maxLine = 5)
     {
@@ -16,6 +13,7 @@ public sealed class ConsoleReplyLines
         }
 
         MaxLine = maxLine;
+        _window = new LineWindow(maxLine + 1, "\r\n", breakBeforeFirst: true);
     }
 
     /// <summary>
@@ -24,27 +22,12 @@ public sealed class ConsoleReplyLines
     /// </summary>
     public int MaxLine { get; }
 
-    public int Count => _logTexts.Count;
+    public int Count => _window.Count;
 
     /// <summary>The label text: every held reply in order, each preceded by "\r\n".</summary>
-    public string Text { get; private set; } = string.Empty;
+    public string Text => _window.Text;
 
-    public IEnumerable<string> Lines => _logTexts;
+    public IEnumerable<string> Lines => _window.Lines;
 
-    public void Add(string? reply)
-    {
-        if (_logTexts.Count > MaxLine)
-        {
-            _logTexts.Dequeue();
-        }
-
-        _logTexts.Enqueue(reply ?? string.Empty);
-        _text.Clear();
-        foreach (var line in _logTexts)
-        {
-            _text.Append("\r\n").Append(line);
-        }
-
-        Text = _text.ToString();
-    }
+    public void Add(string? reply) => _window.Add(reply ?? string.Empty);
 }

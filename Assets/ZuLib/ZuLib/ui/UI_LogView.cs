@@ -1,4 +1,3 @@
-using System.Text;
 using Platform.Engine.Scenes;
 using Platform.Engine.UI;
 
@@ -13,14 +12,17 @@ public sealed class UI_LogView : Component
 {
     public const string Template = "Prf/LogViewPrf";
 
-    private readonly Queue<string> _shown = new();
-    private readonly StringBuilder _text = new();
+    private readonly LineWindow _shown = new(12, "\n", breakBeforeFirst: false);
     private LogLineFeed? _feed;
 
     public Label? LogText { get; set; }
 
     /// <summary>Lines kept on the label; older ones scroll out.</summary>
-    public int MaxLines { get; set; } = 12;
+    public int MaxLines
+    {
+        get => _shown.Capacity;
+        set => _shown.Capacity = value;
+    }
 
     /// <summary>Whether lines are collected at all.</summary>
     public bool IsWriteLog
@@ -46,26 +48,10 @@ public sealed class UI_LogView : Component
             return;
         }
 
-        while (_shown.Count >= Math.Max(1, MaxLines))
-        {
-            _shown.Dequeue();
-        }
-
-        _shown.Enqueue(line);
-        _text.Clear();
-        foreach (var shown in _shown)
-        {
-            if (_text.Length > 0)
-            {
-                _text.Append('\n');
-            }
-
-            _text.Append(shown);
-        }
-
+        _shown.Add(line);
         if (LogText is not null)
         {
-            LogText.Text = _text.ToString();
+            LogText.Text = _shown.Text;
         }
     }
 
