@@ -74,7 +74,7 @@ public static class TitleSceneLayout
             Text = "v" + BackendHelper.ApplicationVersion,
             FontSize = 22f,
             Alignment = UiAlign.BottomRight,
-            Color = TitleUi.Rgba(Palette.White) * 0.8f,
+            Color = HudUi.Of(Palette.White, 0.8f),
             RichTextEnabled = false,
         });
     }
@@ -186,7 +186,7 @@ public static class TitleSceneLayout
     private static SceneObject Dim(string name, SceneObject parent)
     {
         var rect = TitleUi.Node(name, parent).Stretch();
-        rect.Owner.AddComponent(new Image { Color = TitleUi.Rgba(Palette.Ink) * 0.6f });
+        rect.Owner.AddComponent(new Image { Color = HudUi.Of(Palette.Ink, 0.6f) });
         return rect.Owner;
     }
 }

@@ -17,17 +17,8 @@ public static class TitleUi
     public const string Well = "UI/Well";
     public const string PaperWellSprite = "UI/WellPaper";
 
-    public static Color Rgba(uint rgba) =>
-        new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
-
     /// <summary>A new UI object under <paramref name="parent"/> with its rectangle.</summary>
-    public static RectLayout Node(string name, SceneObject parent)
-    {
-        var go = new SceneObject(name);
-        var rect = go.AddComponent<RectLayout>();
-        go.SetParent(parent);
-        return rect;
-    }
+    public static RectLayout Node(string name, SceneObject parent) => HudUi.Node(parent, name).Rect();
 
     /// <summary>A nine-sliced image filling its rectangle.</summary>
     public static Image Sliced(RectLayout rect, string sprite, float borderScale = 1f) =>
@@ -55,7 +46,7 @@ public static class TitleUi
             Bold = bold,
             Wrap = wrap,
             Alignment = align,
-            Color = Rgba(color),
+            Color = HudUi.Of(color),
             RichTextEnabled = false,
             LineSpacing = 1.15f,
         });
@@ -85,8 +76,8 @@ public static class TitleUi
             FontSize = fontSize,
             Bold = true,
             Alignment = UiAlign.Center,
-            Color = Rgba(isLight ? 0x5A3300FF : Palette.White),
-            ShadowColor = isLight ? Rgba(Palette.White) * 0.35f : Rgba(Palette.Ink) * 0.45f,
+            Color = HudUi.Of(isLight ? 0x5A3300FF : Palette.White),
+            ShadowColor = isLight ? HudUi.Of(Palette.White, 0.35f) : HudUi.Of(Palette.Ink, 0.45f),
             RichTextEnabled = false,
         });
         return button;
@@ -113,13 +104,13 @@ public static class TitleUi
         // The field makes its text and placeholder labels when it is created, which a live parent does at once.
         if (field.TextLabel is { } text)
         {
-            text.Color = Rgba(Palette.TextLight);
+            text.Color = HudUi.Of(Palette.TextLight);
             text.FontSize = 32f;
         }
 
         if (field.PlaceholderLabel is { } hint)
         {
-            hint.Color = Rgba(Palette.TextMuted);
+            hint.Color = HudUi.Of(Palette.TextMuted);
             hint.FontSize = 30f;
             hint.Text = placeholder;
         }
