@@ -9,17 +9,18 @@ public partial class BackendHelper
     private const string NewbieStartTimeColumn = "NewbieStartTime";
 
     /// <summary>
-    /// The title-to-game load: marks the game as started from the title, reads the save row into
+    /// The title-to-game load: reads the save row into
     /// <see cref="SaveLoadManager.PlayerDataJson"/> (quotes stripped) and its key into
     /// <see cref="SaveLoadManager.PlayerDataIndate"/>. A player without a save gets the default record.
-    /// False when the read fails or the stored record cannot be read (the row is left as it is);
-    /// throws "유저 데이터 초기화 실패." when the default record cannot be stored.
+    /// Only a load that worked marks the game as started from the title, so a scene started after a failed one
+    /// plays a new player's record and never saves it over the row. False when the read fails or the stored
+    /// record cannot be read (the row is left as it is); throws "유저 데이터 초기화 실패." when the default record
+    /// cannot be stored.
     /// </summary>
     public static bool LoadPlayerDataFromServer()
     {
         Backend.Accounts.RegisterPushToken("desktop");
         Log("노티파이 켜짐");
-        SaveLoadManager.IsStartFromTitleScene = true;
         PlayerSettingManager.SetLogOuted(false);
         RememberAccountKey();
 
@@ -34,6 +35,7 @@ public partial class BackendHelper
         {
             Log("서버의 " + PlayerSaveDataKeyName + " 에 유저의 정보가 없습니다. 서버의 정보를 초기화 합니다.");
             StartWithDefaultRecord(BackendRows.Row(loaded));
+            SaveLoadManager.IsStartFromTitleScene = true;
             return true;
         }
 
@@ -52,6 +54,7 @@ public partial class BackendHelper
 
         SaveLoadManager.PlayerDataJson = json;
         SaveLoadManager.PlayerDataIndate = BackendRows.Text(saveRow, "inDate") ?? string.Empty;
+        SaveLoadManager.IsStartFromTitleScene = true;
         Log("유저데이터 서버에서 읽어오기 성공");
         return true;
     }

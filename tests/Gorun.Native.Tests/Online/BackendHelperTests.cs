@@ -108,6 +108,24 @@ public sealed class BackendHelperTests : IDisposable
         Assert.Equal(damaged, (string)row["PlayerDataJson"]!["S"]!);
     }
 
+    [Fact]
+    public void StoredSaveThatCannotBeRead_IsNotTakenForTheServerRecord_SoAGameStartedAnywayNeverWritesOverIt()
+    {
+        _backend.SignUp();
+        const string damaged = "{\"Gem\":12,\"Gold\":";
+        _backend.Service.Tables.Insert("PlayerSaveData", new BackendParams().Add("PlayerDataJson", damaged));
+        Assert.False(BackendHelper.LoadPlayerDataFromServer());
+
+        // The developer's direct start goes on to the main scene after a failed load: it plays a new player's record.
+        var json = SaveLoadManager.LoadGame();
+
+        Assert.Equal(PlayerData.Default().ToJson(), json);
+        Assert.False(SaveLoadManager.IsPlayingServerRecord);
+        Assert.False(SaveLoadManager.SaveGame(PlayerData.Default()));
+        var row = (JObject)Assert.Single(_backend.ReadMine("PlayerSaveData"));
+        Assert.Equal(damaged, (string)row["PlayerDataJson"]!["S"]!);
+    }
+
     [Theory]
     [InlineData("1.0.12_5", "11", true)]
     [InlineData("1.0.11_5", "11", true)]
