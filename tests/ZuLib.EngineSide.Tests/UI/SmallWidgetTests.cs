@@ -52,6 +52,32 @@ public sealed class SmallWidgetTests
     }
 
     [Fact]
+    public void BannerRect_OnceItsAdapterIsDestroyed_NoLongerFollowsTheBanner()
+    {
+        RectLayout rect = null!;
+        SceneObject adapter = null!;
+        var (scene, _) = CanvasScene((s, canvas) =>
+        {
+            var go = new SceneObject("Content");
+            rect = go.AddComponent<RectLayout>().Stretch();
+            go.SetParent(canvas);
+            adapter = new SceneObject("Adapter");
+            adapter.AddComponent(new Rect_SmartBannerAdapt { CanvasRect = rect, isTop = true });
+            adapter.SetParent(canvas);
+        });
+        using (scene)
+        {
+            adapter.Destroy();
+            scene.Frames();
+
+            scene.Hub.Notify_SmartBannerSizeChanged(90f, 10f);
+            scene.Frames();
+
+            Assert.Equal(1280f, rect.Rect.Height, 2);
+        }
+    }
+
+    [Fact]
     public void RectHelper_SetsOneSize_KeepingTheOther()
     {
         var rect = new SceneObject("R").AddComponent<RectLayout>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 80f));

@@ -18,6 +18,9 @@ public sealed class Rect_SmartBannerAdapt : Component
 
     protected override void OnCreated() => _eventManager.SmartBannerSizeChanged += OnSmartBannerSizeChanged;
 
+    // The hub lives as long as the scene: a destroyed adapter must stop moving a rectangle that may still be shown.
+    protected override void OnDestroyed() => _eventManager.SmartBannerSizeChanged -= OnSmartBannerSizeChanged;
+
     private void OnSmartBannerSizeChanged(float adHeight, float gap)
     {
         if (CanvasRect is null)
