@@ -30,6 +30,27 @@ public class SceneHelperComponentTests
         Assert.EndsWith("Button_CallBoss 버튼 눌러짐", line);
     }
 
+    [Fact]
+    public void ForceButtonDown_OnceTheSystemIsDestroyed_NeitherPressesNorLogs()
+    {
+        SceneObject forcer = null!;
+        ClickCounter counter = null!;
+        using var scene = new SceneHarness(build: s =>
+        {
+            forcer = s.CreateObject("Forcer");
+            forcer.AddComponent<ForceButtonDownSystem>();
+            counter = s.CreateObject("Button_CallBoss").AddComponent<ClickCounter>();
+        });
+        forcer.Destroy();
+        scene.Frames();
+        using var log = new LogLineFeed();
+
+        scene.Hub.Notify_ForceButtonDown("Button_CallBoss");
+
+        Assert.Equal(0, counter.Clicks);
+        Assert.False(log.TryTake(out var line), line);
+    }
+
     [Theory]
     [InlineData("Nowhere")]
     [InlineData("Plain")]

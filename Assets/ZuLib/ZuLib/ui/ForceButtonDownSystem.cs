@@ -13,6 +13,8 @@ public sealed class ForceButtonDownSystem : Component
 
     protected override void OnCreated() => _eventManager.ForceButtonDown += OnForceButtonDown;
 
+    protected override void OnDestroyed() => _eventManager.ForceButtonDown -= OnForceButtonDown;
+
     private void OnForceButtonDown(string buttonObjectName)
     {
         var target = string.IsNullOrEmpty(buttonObjectName) ? null : Scene?.Find(buttonObjectName);

@@ -87,6 +87,8 @@ public sealed class RateGamePopup : Component
         Panel?.SetActive(false);
     }
 
+    protected override void OnDestroyed() => _eventManager.OpenRatePopup -= OnOpenRatePopup;
+
     private void OnOpenRatePopup(Action? onSubmit)
     {
         _onSubmitAction = onSubmit;

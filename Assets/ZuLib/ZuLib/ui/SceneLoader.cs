@@ -55,6 +55,8 @@ public sealed class SceneLoader : Component
         }
     }
 
+    protected override void OnDestroyed() => _eventManager.LoadScene -= OnLoadScene;
+
     private void OnLoadScene(string sceneName)
     {
         TargetScene = sceneName;

@@ -59,6 +59,12 @@ public sealed class UI_AsyncPopup : Component
         Panel?.SetActive(false);
     }
 
+    protected override void OnDestroyed()
+    {
+        _eventManager.AsyncPanelOpen -= Open;
+        _eventManager.AsyncPanelClose -= Close;
+    }
+
     private IEnumerator Spin()
     {
         while (true)

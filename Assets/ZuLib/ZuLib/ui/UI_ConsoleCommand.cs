@@ -78,6 +78,16 @@ public sealed class UI_ConsoleCommand : Component
         _eventManager.ToggleDebugConsole += TogglePanel;
     }
 
+    protected override void OnDestroyed()
+    {
+        if (InputField is not null)
+        {
+            InputField.Submitted -= OnEndEdit;
+        }
+
+        _eventManager.ToggleDebugConsole -= TogglePanel;
+    }
+
     protected override void OnStarted() => Close();
 
     protected override void OnUpdate(float deltaSeconds)

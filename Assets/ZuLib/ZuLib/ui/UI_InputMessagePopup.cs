@@ -36,6 +36,8 @@ public sealed class UI_InputMessagePopup : Component
         Panel?.SetActive(false);
     }
 
+    protected override void OnDestroyed() => _eventManager.InputMessagePopup -= OnInputMessagePopup;
+
     private void OnInputMessagePopup(string message, Action<string> action, bool isLargeInputField)
     {
         Panel?.SetActive(true);

@@ -91,6 +91,9 @@ public partial class ZuGLDebug : Component
 
     protected override void OnDestroyed()
     {
+        _eventManager.DrawDebugLine -= OnDrawDebugLine;
+        _eventManager.DrawDebugArrow -= OnDrawDebugArrow;
+        _eventManager.DrawDebugRectangle -= OnDrawDebugRectangle;
         if (_camera is not null)
         {
             _camera.PostRender -= OnPostRender;
