@@ -16,7 +16,6 @@ public sealed class FileSettingsStore : MemorySettingsStore, IDisposable
     public const double FlushIntervalSeconds = 1.0;
 
     private readonly object _writeLock = new();
-    private readonly string _tempPath;
     private double _nextFlushAt = double.NegativeInfinity;
     private bool _dirty;
     private bool _failing;
@@ -28,7 +27,8 @@ public sealed class FileSettingsStore : MemorySettingsStore, IDisposable
     {
         Directory.CreateDirectory(directory);
         FilePath = Path.Combine(directory, FileName(profile));
-        _tempPath = FilePath + ".tmp";
+        // One temp file per process: two games on one profile must never rename each other's half-written file.
+        TempPath = FilePath + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp";
         LoadFile();
         AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
     }
@@ -38,6 +38,9 @@ public sealed class FileSettingsStore : MemorySettingsStore, IDisposable
 
     /// <summary>True while changes wait for the next write.</summary>
     public bool HasPendingChanges => _dirty;
+
+    /// <summary>The file a write goes to before it replaces <see cref="FilePath"/>.</summary>
+    internal string TempPath { get; }
 
     /// <summary>Test seam: runs after the temp file is complete and before it replaces the file.</summary>
     internal Action? BeforeReplace { get; set; }
@@ -80,15 +83,15 @@ public sealed class FileSettingsStore : MemorySettingsStore, IDisposable
 
             try
             {
-                SettingsFile.Write(_tempPath, Values);
+                SettingsFile.Write(TempPath, Values);
                 BeforeReplace?.Invoke();
-                File.Move(_tempPath, FilePath, overwrite: true);
+                File.Move(TempPath, FilePath, overwrite: true);
                 _dirty = false;
                 _failing = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                TryDelete(_tempPath);
+                TryDelete(TempPath);
                 if (!_failing)
                 {
                     // Once per run of failures: a full disk would otherwise log every second.

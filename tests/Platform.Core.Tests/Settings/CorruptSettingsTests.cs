@@ -84,7 +84,7 @@ public sealed class CorruptSettingsTests : IDisposable
 
         Assert.True(store.HasPendingChanges);
         Assert.Single(log.Messages(LogLevel.Warning));
-        Assert.False(File.Exists(store.FilePath + ".tmp"));
+        Assert.False(File.Exists(store.TempPath));
 
         Directory.Delete(store.FilePath);
         store.Tick(30.0);

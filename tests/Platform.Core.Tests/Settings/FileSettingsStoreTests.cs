@@ -110,7 +110,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         crashing.SetString("extra", "new");
         crashing.BeforeReplace = () => throw new SimulatedCrash();
         Assert.Throws<SimulatedCrash>(crashing.Flush);
-        Assert.True(File.Exists(crashing.FilePath + ".tmp"));
+        Assert.True(File.Exists(crashing.TempPath));
 
         using var next = new FileSettingsStore(_dir.Path);
         Assert.Equal(100, next.GetInt("gold"));
@@ -119,7 +119,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         next.SetInt("gold", 101);
         next.Flush();
         Assert.Equal(101, OnDisk("gold"));
-        Assert.False(File.Exists(next.FilePath + ".tmp"));
+        Assert.False(File.Exists(next.TempPath));
     }
 
     [Fact]
