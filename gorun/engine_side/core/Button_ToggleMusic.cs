@@ -1,38 +1,22 @@
 using Gorun.Native;
-using Platform.Core.Injection;
-using Platform.Engine.Scenes;
-using Platform.Engine.UI;
 
 namespace Gorun.EngineSide;
 
 /// <summary>The music option: shows and stores "MusicOn"; the sound manager follows at once.</summary>
-public sealed class Button_ToggleMusic : Component
+public sealed class Button_ToggleMusic : OptionSwitch
 {
-    [Inject] private GrEventManager _grEventManager = null!;
-    private bool _isActive;
-
-    public Button Button { get; set; } = null!;
-
-    public Label Label { get; set; } = null!;
-
-    public bool IsActive => _isActive;
-
-    protected override void OnCreated()
+    protected override bool InitialState()
     {
-        Button.AddListener(OnClick);
-        Apply(PlayerSettingManager.GetBGMIsOn());
+        var isOn = PlayerSettingManager.GetBGMIsOn();
+        Switched(isOn);
+        return isOn;
     }
 
-    protected override void OnDestroyed() => Button.RemoveListener(OnClick);
-
-    private void OnClick() => Apply(!_isActive);
-
-    private void Apply(bool isOn)
+    protected override void Switched(bool isOn)
     {
-        OptionSwitchFace.Show(Button, isOn);
-        Label.Text = OptionLabels.Music(isOn);
         PlayerSettingManager.SetBGMIsOn(isOn);
-        _isActive = isOn;
-        _grEventManager.Notify_MusicStateChanged();
+        GrEvents.Notify_MusicStateChanged();
     }
+
+    protected override string LabelText(bool isOn) => OptionLabels.Music(isOn);
 }

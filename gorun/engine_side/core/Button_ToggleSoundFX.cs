@@ -1,40 +1,24 @@
 using Gorun.Native;
-using Platform.Core.Injection;
-using Platform.Engine.Scenes;
-using Platform.Engine.UI;
 
 namespace Gorun.EngineSide;
 
 /// <summary>The sound-effect option: shows and stores "SoundFX"; the sound manager rereads it at once.</summary>
-public sealed class Button_ToggleSoundFX : Component
+public sealed class Button_ToggleSoundFX : OptionSwitch
 {
-    [Inject] private GrEventManager _grEventManager = null!;
-    private bool _isActive;
-
-    public Button Button { get; set; } = null!;
-
-    public Label Label { get; set; } = null!;
-
-    public bool IsActive => _isActive;
-
-    protected override void OnCreated()
+    protected override bool InitialState()
     {
-        Button.AddListener(OnClick);
-        _isActive = PlayerSettingManager.GetSoundFXIsOn();
-        _grEventManager.Notify_SoundFXStateChanged();
-        Apply(_isActive);
+        // The sound manager hears the stored state once before the switch stores it again.
+        var isOn = PlayerSettingManager.GetSoundFXIsOn();
+        GrEvents.Notify_SoundFXStateChanged();
+        Switched(isOn);
+        return isOn;
     }
 
-    protected override void OnDestroyed() => Button.RemoveListener(OnClick);
-
-    private void OnClick() => Apply(!_isActive);
-
-    private void Apply(bool isOn)
+    protected override void Switched(bool isOn)
     {
-        OptionSwitchFace.Show(Button, isOn);
-        Label.Text = OptionLabels.SoundFX(isOn);
-        _isActive = isOn;
         PlayerSettingManager.SetSoundFX(isOn);
-        _grEventManager.Notify_SoundFXStateChanged();
+        GrEvents.Notify_SoundFXStateChanged();
     }
+
+    protected override string LabelText(bool isOn) => OptionLabels.SoundFX(isOn);
 }
