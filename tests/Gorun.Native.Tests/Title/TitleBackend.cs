@@ -1,8 +1,6 @@
 using Platform.Backend;
 using Platform.Backend.Embedded;
-using Platform.Core.Paths;
-using Platform.Core.Process;
-using Platform.Core.Settings;
+using Gorun.Native.Tests.Fakes;
 
 namespace Gorun.Native.Tests.Title;
 
@@ -10,29 +8,15 @@ namespace Gorun.Native.Tests.Title;
 /// One process's view of the game: the embedded backend on a store in a temporary folder, fresh stored settings
 /// and login state. <see cref="Restart"/> stands for quitting and starting the game again on the same machine.
 /// </summary>
-internal sealed class TitleBackend : IDisposable
+internal sealed class TitleBackend : IsolatedGameProcess
 {
     public const string ClientVersion = "7";
 
-    private readonly string _folder;
-
     public TitleBackend()
+        : base("gorun-title-", "1.2." + ClientVersion + "_31")
     {
-        _folder = Path.Combine(Path.GetTempPath(), "gorun-title-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        DataPaths.Override(_folder);
-        Settings = new MemorySettingsStore();
-        StoredSettings.Current = Settings;
-        ProcessSettings.IsEditor = false;
-        BackendHelper.ApplicationVersion = "1.2." + ClientVersion + "_31";
         Service = Open();
     }
-
-    public string DatabasePath => Path.Combine(_folder, "backend.db");
-
-    public MemorySettingsStore Settings { get; }
-
-    public EmbeddedBackendService Service { get; private set; }
 
     /// <summary>The game quits and starts again: a new service on the same store, the process's statics back at their start.</summary>
     public void Restart()
@@ -60,23 +44,6 @@ internal sealed class TitleBackend : IDisposable
         }
 
         Assert.True(Service.Accounts.Logout().IsSuccess);
-    }
-
-    public void Dispose()
-    {
-        BackendHelper.UseService(null);
-        Service.Dispose();
-        SaveLoadManager.Reset();
-        StoredSettings.Current = new MemorySettingsStore();
-        DataPaths.Override(null);
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file the store still holds open on some systems; the temporary folder is cleaned by the OS.
-        }
     }
 
     private EmbeddedBackendService Open()

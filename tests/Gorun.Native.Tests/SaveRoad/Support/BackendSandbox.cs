@@ -2,9 +2,7 @@ using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Platform.Backend;
 using Platform.Backend.Embedded;
-using Platform.Core.Paths;
-using Platform.Core.Process;
-using Platform.Core.Settings;
+using Gorun.Native.Tests.Fakes;
 
 namespace Gorun.Native.Tests.SaveRoad.Support;
 
@@ -12,34 +10,19 @@ namespace Gorun.Native.Tests.SaveRoad.Support;
 /// An embedded backend service in a temporary folder, connected to the facade, with the process-wide save
 /// road state reset around it. Restart makes a new service instance on the same files.
 /// </summary>
-internal sealed class BackendSandbox : IDisposable
+internal sealed class BackendSandbox : IsolatedGameProcess
 {
     public const string AppVersion = "1.0.7_1";
 
-    private readonly string _folder;
-
     public BackendSandbox(DateTime? utcNow = null)
+        : base("gorun-saveroad-", AppVersion)
     {
-        _folder = Path.Combine(Path.GetTempPath(), "gorun-saveroad-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        DataPaths.Override(_folder);
-        Settings = new MemorySettingsStore();
-        StoredSettings.Current = Settings;
-        ProcessSettings.IsEditor = false;
-        SaveLoadManager.Reset();
-        BackendHelper.ApplicationVersion = AppVersion;
         Time = new ManualTimeSource(utcNow ?? new DateTime(2024, 3, 5, 3, 0, 0, DateTimeKind.Utc));
         Service = Open();
         SetLatestVersion("7");
     }
 
-    public string DatabasePath => Path.Combine(_folder, "backend.db");
-
     public ManualTimeSource Time { get; }
-
-    public MemorySettingsStore Settings { get; }
-
-    public EmbeddedBackendService Service { get; private set; }
 
     /// <summary>Signs up and logs in a new account, as the title flow leaves it.</summary>
     public void SignUp(string id = "tester1")
@@ -115,22 +98,6 @@ internal sealed class BackendSandbox : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
-    }
-
-    public void Dispose()
-    {
-        BackendHelper.UseService(null);
-        Service.Dispose();
-        SaveLoadManager.Reset();
-        StoredSettings.Current = new MemorySettingsStore();
-        DataPaths.Override(null);
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 
     private EmbeddedBackendService Open()
