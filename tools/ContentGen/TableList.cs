@@ -5,5 +5,7 @@ public static class TableList
 {
     public static readonly ITableSource[] All =
     {
+        new Tables.MonstersTable(),
+        new Tables.HeroismTable(),
     };
 }
