@@ -27,7 +27,10 @@ public sealed class NativeClassesInstallerTests : IDisposable
         var hooks = _log.Lines.Where(l => l.StartsWith("Initialize: ", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(
-            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: BookKeeper", "Initialize: DailyStatisticManager"],
+            [
+                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: RootManager",
+                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper", "Initialize: DailyStatisticManager",
+            ],
             hooks);
     }
 
