@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.Serialization;
 
 namespace Gorun.Native;
 
@@ -7,9 +6,6 @@ namespace Gorun.Native;
 // replaced by a repaired guess; the title's load failure leaves it untouched.
 public partial class InventoryDTO
 {
-    [OnDeserialized]
-    internal void CheckAfterLoad(StreamingContext context) => CheckRules();
-
     /// <summary>Every key equals its entry's ID, amounts are 0 or more, levels 1 or more, and the equipped IDs are entries.</summary>
     public void CheckRules()
     {

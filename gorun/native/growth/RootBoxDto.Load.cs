@@ -1,14 +1,10 @@
 using System.Globalization;
-using System.Runtime.Serialization;
 
 namespace Gorun.Native;
 
 // A loaded stash whose counts and level points cannot belong together fails the record load naming the field.
 public partial class RootBoxDto
 {
-    [OnDeserialized]
-    internal void CheckAfterLoad(StreamingContext context) => CheckRules();
-
     /// <summary>Counts are 0 or more; the level points are 0 for an empty stash and at least 1 per box otherwise.</summary>
     public void CheckRules()
     {

@@ -49,6 +49,22 @@ public sealed class NativeClassesInstallerTests : IDisposable
     }
 
     [Fact]
+    public void GrowthServices_AreOneObjectEach_AndThePlayerStateReadsThemBack()
+    {
+        var items = _container.Resolve<InventoryManager>();
+        Assert.Same(items, _container.Resolve<IInventoryManager>());
+        Assert.Same(items, _container.Resolve<IWeaponDamageProvider>());
+        Assert.Same(_container.Resolve<HeroUpgradeManager>(), _container.Resolve<IStudyEffectProvider>());
+        Assert.Same(_container.Resolve<RootManager>(), _container.Resolve<ILootBoxStash>());
+
+        _container.Resolve<GrEventManager>().Notify_RewardAcce(3, 1);
+        items.TryEquip(EEquipType.Acce, 3);
+        _container.Resolve<PlayerData>().GetPlayerDataDto().Study_GoldUpLv = 2;
+
+        Assert.Equal(TemplateDic.AcceTemplateDic.GetTemplate(3)!.GoldMultiplier * 1.3, _container.Resolve<PlayerData>().GetStudyAcceGoldMultiplier(), 9);
+    }
+
+    [Fact]
     public void BackendFacade_ServesBothItsInterfaces_AsOneObject()
     {
         var backend = _container.Resolve<BackendHelper>();
