@@ -116,6 +116,7 @@ public static class TitleSceneLayout
         var panel = Panel("Panel_Signin", parent, "회원가입", "사용할 아이디와 비밀번호를 정해 주세요.");
         c.Panel_Signin = panel;
         c.Input_SignId = TitleUi.Input("Input_SignId", panel, "아이디 (영문, 숫자)");
+        c.Input_SignId.CharacterFilter = char.IsAsciiLetterOrDigit;
         c.Input_SignPass = TitleUi.Input("Input_SignPass", panel, "비밀번호", isPassword: true);
         var row = TitleUi.Row("Buttons", panel, 92f);
         c.Button_BackFromSignup = TitleUi.TextButton("Button_BackFromSignup", row, "뒤로", TitleUi.NeutralButton);
