@@ -24,12 +24,12 @@ public sealed class TitleSmokeTests
         """;
 
     private const string AcceptAndStart = """
-        @110 click 501 812        # 약관 동의
-        @125 click 360 853        # 게임 시작
+        @110 click 500 1131       # 약관 동의
+        @125 click 360 927        # 게임 시작
         """;
 
     private const string StartOptionsLogout = """
-        @20  click 360 853        # 게임 시작
+        @20  click 360 927        # 게임 시작
         @80  click 613 1227       # 옵션
         @100 click 360 987        # 로그아웃
         @120 click 220 744        # 예
