@@ -10,6 +10,7 @@ using Platform.Engine.Text;
 using ZuLib.EngineSide.Sandbox;
 using ZuLib.Native;
 using ZuLib.Network;
+using ZuLib.UI;
 
 namespace Gorun.Desktop;
 
@@ -85,6 +86,8 @@ internal static class GameLauncher
 
         var seed = options.Seed ?? Environment.TickCount;
         TRandom.Seed = seed;
+        // A person at the window may open pages; a counted (scripted or test) run never starts a browser.
+        WebAddress.OpensByDefault = options.Frames is null;
         StandInAdOptions.ForcedMode = options.AdResult;
         StandInAdOptions.ForcedDurationSec = options.AdSeconds;
         BackendConnection.CommandLineDatabasePath = options.BackendDatabasePath;

@@ -44,6 +44,7 @@ public static class TitleSceneLayout
         var spawner = scene.Container!.Resolve<ObjectSpawner>();
         spawner.Instantiate(UI_AsyncPopup.Template, null, scene.Container);
         spawner.Instantiate(SceneLoader.Template, null, scene.Container);
+        scene.Add(PopupLayout.BuildToast());
         scene.Add(controllerObject);
         return controller;
     }
