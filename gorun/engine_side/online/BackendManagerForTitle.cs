@@ -63,6 +63,12 @@ public sealed partial class BackendManagerForTitle : Component, ITitleView
         modalPanel?.AlertShow(message);
     }
 
+    public void ShowQuitModal(string message, string buttonText)
+    {
+        TDebug.Log("title message: " + message);
+        modalPanel?.AlertShow(message, buttonText, QuitApplication);
+    }
+
     public void OpenWebAddress(string address)
     {
         // A page that is not opened still answers the press: the player sees where it would have gone.
