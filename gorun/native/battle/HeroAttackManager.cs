@@ -147,7 +147,7 @@ public sealed class HeroAttackManager : IHeroDamageProvider, IInitializable
     {
         var acce = _inventoryManager.GetUsingAcce();
         IDebug.AssertNotNull(acce, nameof(acce), nameof(GetAttackSpeed));
-        return _playerDataDtoProvider.GetPlayerDataDto().AttackSpeed + ((float)AcceSpeedMultiplier(acce) * (float)GetStudyAttackSpeedMultiplier());
+        return _playerDataDtoProvider.GetPlayerDataDto().AttackSpeed + ((float)acce.GetSpeedMultiplier() * (float)GetStudyAttackSpeedMultiplier());
     }
 
     public EAttackType GetAttackType() => GetSkillChanceOrCached().Picker.GetNextItem();
@@ -172,10 +172,6 @@ public sealed class HeroAttackManager : IHeroDamageProvider, IInitializable
         _skillChancesCached = cached;
         return cached;
     }
-
-    // The accessory's attack speed: its row's value at level 1, growing by a thousandth of it per level above.
-    private static double AcceSpeedMultiplier(Acce acce) =>
-        acce.LV == 1 ? acce.AcceTemplate.SpeedMultiplier : ((acce.LV / 1000d) + 1) * acce.AcceTemplate.SpeedMultiplier;
 
     private double GetFriendBuffDamageMultiplier() => _friendDamageProvider?.GetFriendBuffDamageMultiplier() ?? 1;
 

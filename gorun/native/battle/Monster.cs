@@ -31,6 +31,21 @@ public sealed class Monster
         _studyEffectProvider = studyEffectProvider;
     }
 
+    // A monster that only names its row, for rolls made without a fight (a box of the offline reward or the console).
+    private Monster(MonsterTemplate monsterTemplate, bool isBoss)
+    {
+        _grEventManager = null!;
+        _eventManager = null!;
+        _gameSetting = null!;
+        _playerDataDtoProvider = null!;
+        _studyEffectProvider = null!;
+        MonsterTemplate = monsterTemplate;
+        IsBoss = isBoss;
+        MaxHP = monsterTemplate.MaxHP;
+        HP = MaxHP;
+        _isDead = true;
+    }
+
     /// <summary>The row this monster was made from.</summary>
     public MonsterTemplate? MonsterTemplate { get; private set; }
 
@@ -66,6 +81,13 @@ public sealed class Monster
 
     /// <summary>The monster level, the row's ID.</summary>
     public int LV => MonsterTemplate?.ID ?? 0;
+
+    /// <summary>A monster of the row that is never on the field: it cannot be hit, ticked or killed; for the box rolls.</summary>
+    public static Monster ForRow(MonsterTemplate monsterTemplate, bool isBoss = false)
+    {
+        ArgumentNullException.ThrowIfNull(monsterTemplate);
+        return new Monster(monsterTemplate, isBoss);
+    }
 
     public void Init(MonsterTemplate monsterTemplate, bool isBoss)
     {

@@ -24,14 +24,13 @@ public sealed class OfflineRewardGiver : IInitializable
     private readonly IServerDateTimeProvider _serverDateTimeProvider;
     private readonly ZuLib.Native.EventManager _eventManager;
     private readonly GrEventManager _grEventManager;
-    private readonly Monster _boxRollMonster;
     private float _lazyInitPassedSec;
     private bool _isInit;
 
     public OfflineRewardGiver(
         PlayerData playerData, IPetEffectProvider petEffectProvider, ILootBoxStash lootBoxStash, IHeroDamageProvider heroDamageProvider,
         IAvatarEffectProvider avatarEffectProvider, IServerDateTimeProvider serverDateTimeProvider,
-        ZuLib.Native.EventManager eventManager, GrEventManager grEventManager, Monster.Factory monsterFactory)
+        ZuLib.Native.EventManager eventManager, GrEventManager grEventManager)
     {
         _playerData = playerData;
         _petEffectProvider = petEffectProvider;
@@ -41,7 +40,6 @@ public sealed class OfflineRewardGiver : IInitializable
         _serverDateTimeProvider = serverDateTimeProvider;
         _eventManager = eventManager;
         _grEventManager = grEventManager;
-        _boxRollMonster = monsterFactory.Create();
     }
 
     /// <summary>The reward has been handed out (or skipped) in this play session.</summary>
@@ -91,11 +89,10 @@ public sealed class OfflineRewardGiver : IInitializable
         var row = GetKillingMonsterTemplate();
         if (stored > 0)
         {
-            _boxRollMonster.Init(row, false);
-            _boxRollMonster.ReleaseListeningEvent();
+            var plainMonster = Monster.ForRow(row);
             for (var i = 0; i < stored; i++)
             {
-                _lootBoxStash.OnRootBoxAddToInventory(_lootBoxStash.GetRootTemplateByMonster(_boxRollMonster), row.ID);
+                _lootBoxStash.OnRootBoxAddToInventory(_lootBoxStash.GetRootTemplateByMonster(plainMonster), row.ID);
             }
         }
 
