@@ -14,5 +14,7 @@ public static class TableList
         Tables.LootTables.BoxRewards,
         new Tables.MonstersTable(),
         new Tables.HeroismTable(),
+        Tables.StoryTables.Episodes,
+        Tables.StoryTables.Lines,
     };
 }
