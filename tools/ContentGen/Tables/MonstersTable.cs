@@ -15,16 +15,16 @@ public sealed class MonstersTable : ITableSource
     public const int LevelsPerStage = 40;
 
     // Decades of hit points per level.
-    private const double HpDecadesPerLevel = 0.3;
+    private const double HpDecadesPerLevel = 0.25;
 
     // Gold follows the hit points to this power, the rate at which the stat prices grow with the damage bought.
-    private const double GoldPowerOfHp = 2.9;
+    private const double GoldPowerOfHp = 1.9;
 
     // Decades of gold taken off per level, so later levels pay a little less for the same damage.
-    private const double GoldDecadesOffPerLevel = 0.06;
+    private const double GoldDecadesOffPerLevel = 0;
 
     // Decades of gold taken off every level, so the first levels pay a few gold a kill.
-    private const double GoldDecadesOff = 2.4;
+    private const double GoldDecadesOff = 0;
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 

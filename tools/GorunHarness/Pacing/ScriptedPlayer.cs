@@ -209,7 +209,8 @@ public sealed class ScriptedPlayer
     private void CallBoss()
     {
         var monster = _scene.Monsters.CurrentMonsterRef;
-        if (monster is null || monster.IsBoss || _scene.PlayedSec - _lastBossFailSec < RetryAfterFailSec
+        // Called with or without a monster on the field: between two kills the field is empty for half a second.
+        if (monster is { IsBoss: true } || _scene.PlayedSec - _lastBossFailSec < RetryAfterFailSec
             || _scene.Record.MaxMonsterLevel >= _scene.Setting.MaxMonsterLevel)
         {
             return;
