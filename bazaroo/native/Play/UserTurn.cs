@@ -30,8 +30,8 @@ public sealed class UserTurn : IInitializable
 
     public UserTurnState UserTurnState { get; private set; } = UserTurnState.None;
 
-    /// <summary>True while the user is on turn and choosing lands: the only time a pass is taken.</summary>
-    public bool CanPass => IsUserOnTurn && UserTurnState is UserTurnState.SelectingUserLand or UserTurnState.SelectingMonsterLand;
+    /// <summary>True while the user is on turn and choosing lands in a game not over yet: the only time a pass is taken.</summary>
+    public bool CanPass => IsUserOnTurn && !_turnManager.IsGameOver && UserTurnState is UserTurnState.SelectingUserLand or UserTurnState.SelectingMonsterLand;
 
     private bool IsUserOnTurn => _turnManager.CurrentPlayer is { IsAIPlayer: false };
 
