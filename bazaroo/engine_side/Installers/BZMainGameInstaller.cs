@@ -18,7 +18,7 @@ public sealed class BZMainGameInstaller : Installer
     {
         builder.BindInstance(_setting);
         builder.Install(new ZuLibClassesInstaller());
-        builder.Install(new NativeClassesInstaller(_setting));
+        builder.Install(new NativeClassesInstaller(_setting, b => b.Bind<LandGoManager>().AsSelf()));
         builder.Install(new SceneClassesInstaller(_setting.IsUnitTestMode));
     }
 }
