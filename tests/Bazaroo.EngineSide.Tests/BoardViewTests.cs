@@ -63,4 +63,27 @@ public sealed class BoardViewTests
         var marked = run.Views.LandGos.Where(p => p.Value.IsAttackMarkShown).Select(p => p.Key).ToHashSet();
         Assert.Equal(mine.ConnectedLands.Where(l => l.Owner.IsAIPlayer).ToHashSet(), marked);
     }
+
+    [Fact]
+    public void TheCamera_ShowsTheWholeBoardInPortrait_AndTheTestViewFollowsItsOwnRule()
+    {
+        using (var run = new DiceSceneRun())
+        {
+            run.Frames();
+            var camera = run.Scene.MainCamera!;
+
+            Assert.Equal((75f, new Microsoft.Xna.Framework.Vector2(35f, 20f)), (camera.Size, camera.Owner.Position));
+            Assert.InRange(camera.WorldToCanvas(new Microsoft.Xna.Framework.Vector2(-5f, 0f)).X, 0f, 40f);
+            Assert.InRange(camera.WorldToCanvas(new Microsoft.Xna.Framework.Vector2(75f, 0f)).X, 680f, 720f);
+        }
+
+        using (var run = new DiceSceneRun(setting: () => BZGameSetting.UnitTestModeSetting(5, 8)))
+        {
+            run.Frames();
+            var camera = run.Scene.MainCamera!;
+
+            Assert.Equal((100f, new Microsoft.Xna.Framework.Vector2(14f, 4f)), (camera.Size, camera.Owner.Position));
+            Assert.Contains(run.Log, l => l.EndsWith(" start  - - - - - ", StringComparison.Ordinal));
+        }
+    }
 }

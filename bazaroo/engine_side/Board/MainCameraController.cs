@@ -38,6 +38,9 @@ public sealed class MainCameraController : Component
     /// <summary>Where the camera looks at start in play: the board's centre (the scene sets it).</summary>
     public Vector2 StartPosition { get; set; }
 
+    /// <summary>The size in play; the default size is for a landscape view and leaves the portrait board cut off.</summary>
+    public float BoardViewSize { get; set; } = 50f;
+
     public float ZDepth => 0f;
 
     public bool IsGameFocused => _isGameFocused;
@@ -59,12 +62,6 @@ public sealed class MainCameraController : Component
         MainCamera!.Owner.Position = clamped;
     }
 
-    public void SetCameraPositionToStart()
-    {
-    }
-
-    public void ZoomInOut() => throw new NotImplementedException();
-
     protected override void OnStarted()
     {
         TDebug.AssertNotNull(MainCamera, nameof(MainCamera), nameof(OnStarted));
@@ -72,7 +69,6 @@ public sealed class MainCameraController : Component
         var camera = MainCamera!;
         _maxCameraPosition_X = new Vector2(0f, _setting.TileWidth * _setting.mapSizeX);
         _minCameraPosition_Y = new Vector2(0f, _setting.TileWidth * _setting.mapSizeY);
-        camera.Size = MapModeCameraDefaultSize;
         if (_setting.IsUnitTestMode)
         {
             camera.Owner.LocalPosition = new Vector2(14f, 4f);
@@ -81,6 +77,7 @@ public sealed class MainCameraController : Component
         else
         {
             camera.Owner.Position = StartPosition;
+            camera.Size = BoardViewSize;
         }
 
         _eventManager.CameraMoveTo += OnCameraMoveTo;

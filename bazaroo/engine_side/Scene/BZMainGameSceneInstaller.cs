@@ -62,7 +62,7 @@ public class BZMainGameSceneInstaller : SceneSetup
         var cameraObject = scene.CreateObject("Main Camera");
         var camera = cameraObject.AddComponent(new Camera2D { ClearColor = BoardPalette.Backdrop, Size = BoardCameraSize });
         cameraObject.Position = centre;
-        var controller = cameraObject.AddComponent(new MainCameraController { MainCamera = camera, MapModeCameraDefaultSize = BoardCameraSize });
+        var controller = cameraObject.AddComponent(new MainCameraController { MainCamera = camera, BoardViewSize = BoardCameraSize });
         controller.StartPosition = centre;
 
         var backdropSprite = sprites.GetSprite("Bazaroo/Backdrop");

@@ -104,6 +104,9 @@ public sealed class UserTurn : IInitializable
 
         UserTurnState = UserTurnState.None;
         _userSelectedLand = null;
+
+        // During the battle only its two lands stand out; the next selection brings the marks back.
+        _bzEventManager.RaiseAttackableLandFX([]);
         _attackManager.StartAttackRoll(_turnManager.CurrentPlayer!, from, target, OnAttackRollEnd);
     }
 
