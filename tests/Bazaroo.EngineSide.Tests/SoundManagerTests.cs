@@ -110,4 +110,23 @@ public sealed class SoundManagerTests
         run.Frames();
         Assert.False(pausable.Source.IsPaused);
     }
+
+    [Theory]
+    [InlineData(3, 2, 0.95f)]
+    [InlineData(0, 1, 0.636f)]
+    [InlineData(0, 1, 0f, 30f)]
+    [InlineData(0, 0, 1f, 30f)]
+    public void APositionedSound_PlaysFlat_FadingLinearlyWithItsDistanceFromTheCamera(int x, int y, float volume, float hearing = 100f)
+    {
+        using var run = new DiceSceneRun();
+        run.Frames();
+        var sounds = run.Resolve<Manager>();
+        sounds._maxHearableSoundDistance = hearing;
+
+        var sound = (SmSound)run.Studio.Raise_PlaySound("Positive", new ZuLib.Native.Coord(x, y), 1f, 1f, 1f)!;
+
+        // The zero cell is how every interface sound asks: no position.
+        Assert.Equal(x != 0 || y != 0, sound.Is3D);
+        Assert.Equal(volume, sound.Source!.Volume, 3);
+    }
 }

@@ -41,6 +41,9 @@ public sealed class LandGo : BaseGo, IPointerClickHandler
 
     public SceneObject AttackAbleLandFxGo { get; set; } = null!;
 
+    /// <summary>The mark's resting scale, set by the template.</summary>
+    public float MarkScale { get; set; } = 1f;
+
     public Land? Land => landRef;
 
     public Coord Coord => landRef?.Coord ?? Coord.zero;
@@ -128,9 +131,6 @@ public sealed class LandGo : BaseGo, IPointerClickHandler
         _bzEventManager.UserLandsFxToggle -= OnUserLandsFxToggle;
         _turnManager.CurrentPlayerChangedAction -= OnCurrentPlayerChanged;
     }
-
-    /// <summary>The mark's resting scale, set by the template.</summary>
-    public float MarkScale { get; set; } = 1f;
 
     private void OnSelectLandFX(Land land)
     {
