@@ -91,6 +91,9 @@ public sealed class SoundManagerTests
         Assert.Equal(live - 1, sounds.Sounds.Count);
         run.Runtime.Step(0.01f);
         Assert.Equal(live - 2, sounds.Sounds.Count);
+
+        Assert.True(sounds.PlaySoundUi("NoSuchSound").IsValid);
+        Assert.Contains("Sound not loaded: NoSuchSound", run.Log);
     }
 
     [Fact]

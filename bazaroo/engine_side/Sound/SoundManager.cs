@@ -164,7 +164,14 @@ public sealed partial class SoundManager : Component
             sound.DistanceGain = FallOff(new Microsoft.Xna.Framework.Vector2(world.X, world.Y));
         }
 
-        sound.Source = GameAudio.Sounds.Start(PathOf(name), Runtime.Clock, 0f, pitch);
+        var path = PathOf(name);
+        if (GameAudio.Library.Get(path) is null)
+        {
+            // The voice still runs (it has ended at once), so the request is answered like any other.
+            EngineLog.Info("Sound not loaded: " + name);
+        }
+
+        sound.Source = GameAudio.Sounds.Start(path, Runtime.Clock, 0f, pitch);
         _sounds.Add(sound);
         sound.SetVolume(volume);
         return sound;

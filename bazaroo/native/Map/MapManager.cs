@@ -153,7 +153,7 @@ public sealed partial class MapManager : IInitializable
         var red = Players.First(p => p.IsAIPlayer);
         foreach (var land in Lands)
         {
-            if (land != kept && land.OwnerPlayerRef != red)
+            if (land != kept)
             {
                 OnChangeLandOwner(land, red);
             }
