@@ -136,13 +136,13 @@ public sealed class TitleSmokeTests
     // The app's client version is the build number "0" of its version text; a new store publishes it.
     private static void Admin(string store, Action<BackendAdmin> change)
     {
-        using var admin = BackendAdmin.Open(store, "0");
+        using var admin = BackendAdmin.Open(store, "0", new ManualTimeSource());
         change(admin);
     }
 
     private static void TakeNickname(string store, string nickname)
     {
-        using var service = new EmbeddedBackendService(new EmbeddedBackendOptions("0", store));
+        using var service = TestBackend.Create("0", store);
         Assert.True(service.Initialize().IsSuccess);
         Assert.True(service.Accounts.CustomSignUp("other1", "pass1234").IsSuccess);
         Assert.True(service.Accounts.CreateNickname(nickname).IsSuccess);

@@ -8,8 +8,7 @@ public sealed class SaveViewTests
     [Fact]
     public void SaveNow_WritesTheRecordToTheService_ThenTellsThePlayer_AndTheConsoleSaysSaved()
     {
-        using var backend = new LoggedInBackend();
-        using var run = new MainSceneRun();
+        using var run = new MainSceneRun(beforeStart: LoggedInBackend.SignUp);
         var popup = run.Scene.FindComponent<UI_AlertMessagePopup>()!;
         var notice = run.Scene.FindComponent<UI_SaveNotify>()!;
         run.Frames();
@@ -22,15 +21,14 @@ public sealed class SaveViewTests
 
         Assert.Equal(ForceSaveRequest.SavedMessage, popup.MessageText.Text);
         Assert.True(notice.Label!.Enabled);
-        Assert.Equal(250, PlayerDataDTO.FromJson(BackendHelper.ParseJsonStringFromServer(backend.StoredRecord())).Gem);
+        Assert.Equal(250, PlayerDataDTO.FromJson(BackendHelper.ParseJsonStringFromServer(LoggedInBackend.StoredRecord(run))).Gem);
         Assert.Equal("세이브완료", run.Hub.Raise_ConsoleTextInput("save"));
     }
 
     [Fact]
     public void WithoutALogin_SaveNowShowsOnlyTheConnectionMessage_AndTheConsoleDoesNotClaimASave()
     {
-        using var backend = new LoggedInBackend(logIn: false);
-        using var run = new MainSceneRun();
+        using var run = new MainSceneRun(beforeStart: LoggedInBackend.Start);
         var popup = run.Scene.FindComponent<UI_AlertMessagePopup>()!;
         run.Frames();
         run.GrHub.Notify_OpenSubMenu(ESubMenu.Option);
