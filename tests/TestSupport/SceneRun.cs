@@ -11,7 +11,8 @@ namespace TestSupport;
 /// <summary>
 /// A scene on a headless runtime (no window, no GPU), stepped with frames of <see cref="Dt"/> and read as steps:
 /// <c>Step("press the boss button", ...)</c>, <c>Until("the timer shows", ...)</c>, <c>Check("...", ...)</c>.
-/// One exception policy: whatever a step or a frame throws fails the test with the step's name in the message.
+/// One exception policy: whatever a step throws (a frame inside it included) fails the test with the step's name in
+/// the message, the original exception kept as its inner one; plain <see cref="Frames"/> let an exception through as it is.
 /// The player taps the canvas where a control is laid out, and a tap fails when something else lies on top.
 /// </summary>
 public class SceneRun : IDisposable
@@ -28,6 +29,9 @@ public class SceneRun : IDisposable
 
     public EngineRuntime Runtime { get; }
 
+    /// <summary>A tap fails when another object lies over its target; off where a test taps through an overlay on purpose.</summary>
+    public bool RefuseCoveredTaps { get; set; } = true;
+
     public Scene Scene => Runtime.ActiveScene ?? throw new XunitException("no scene is active");
 
     public T Resolve<T>() => (Scene.Container ?? throw new XunitException("the scene has no container")).Resolve<T>();
@@ -35,17 +39,12 @@ public class SceneRun : IDisposable
     /// <summary>Loads a registered scene and runs the frames it takes to start.</summary>
     public void Load(string sceneName, int frames = 0)
     {
-        Step("load " + sceneName, () => Runtime.Scenes.Load(sceneName));
+        Runtime.Scenes.Load(sceneName);
         Frames(frames);
     }
 
-    public void Frames(int count = 1, float dt = Dt)
-    {
-        if (count > 0)
-        {
-            Step($"{count} frame(s)", () => Runtime.RunFrames(count, dt));
-        }
-    }
+    /// <summary>Runs frames; what a frame throws reaches the test as it is (wrap in <see cref="Step"/> to name it).</summary>
+    public void Frames(int count = 1, float dt = Dt) => Runtime.RunFrames(count, dt);
 
     /// <summary>Runs frames for <paramref name="seconds"/> of game time.</summary>
     public void Seconds(float seconds, float dt = Dt) => Frames((int)MathF.Round(seconds / dt), dt);
@@ -62,11 +61,11 @@ public class SceneRun : IDisposable
         }
     }
 
-    /// <summary>Steps frames until the condition holds (at once when it already does); fails naming the step otherwise.</summary>
+    /// <summary>Steps frames (one at least) until the condition holds after a frame; fails naming the step otherwise.</summary>
     public void Until(string what, Func<bool> condition, int maxFrames = 600, float dt = Dt)
     {
         var reached = false;
-        Step(what, () => reached = condition() || Runtime.RunUntil(condition, maxFrames, dt));
+        Step(what, () => reached = Runtime.RunUntil(condition, maxFrames, dt));
         if (!reached)
         {
             throw new XunitException($"\"{what}\" did not happen within {maxFrames} frames");
@@ -98,14 +97,16 @@ public class SceneRun : IDisposable
 
     public void Tap(string what, Component control) => Tap(what, control.Owner);
 
-    /// <summary>Pointer down at the centre of the object as laid out now, then up a frame later, as the player taps.</summary>
+    /// <summary>
+    /// A quick tap at the centre of the object as laid out now: pointer down and up within one frame, then two frames
+    /// for the press to take effect and show.
+    /// </summary>
     public void Tap(string what, SceneObject target)
     {
         var at = TapPoint(what, target);
         Runtime.Input.Enqueue(InputEvent.PointerDown(at));
-        Frames();
         Runtime.Input.Enqueue(InputEvent.PointerUp(at));
-        Frames();
+        Frames(2);
     }
 
     public void PointerDown(SceneObject target) => PointerDown(target.Name, target);
@@ -177,7 +178,7 @@ public class SceneRun : IDisposable
         }
 
         var at = rect.CanvasBounds().Center;
-        if (TopmostHit(at) is { } hit && !hit.IsSelfOrDescendantOf(target))
+        if (RefuseCoveredTaps && TopmostHit(at) is { } hit && !hit.IsSelfOrDescendantOf(target))
         {
             throw new XunitException($"\"{what}\": {hit.Name} lies over {target.Name}");
         }

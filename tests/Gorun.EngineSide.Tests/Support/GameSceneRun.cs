@@ -12,7 +12,7 @@ namespace Gorun.EngineSide.Tests.Support;
 /// The shipped game's scenes on a headless runtime, started through the process set-up as the app starts them:
 /// a data folder, settings and log of the run's own, silent sound, and the embedded backend on a store in that
 /// folder with a clock the test sets (Korean noon unless it says otherwise). <paramref name="beforeStart"/> runs
-/// after the process is set up and before the first scene loads.
+/// after the process is set up and before the first scene loads; <paramref name="startFrames"/> run after the load.
 /// </summary>
 internal class GameSceneRun : SceneRun
 {
@@ -27,7 +27,8 @@ internal class GameSceneRun : SceneRun
         bool isEditor = false,
         ManualTimeSource? clock = null,
         IBackendOperator? backendOperator = null,
-        Action<GameSceneRun>? beforeStart = null)
+        Action<GameSceneRun>? beforeStart = null,
+        int startFrames = 0)
     {
         _process = new ProcessStateScope(settings: settings ?? new MemorySettingsStore(), isEditor: isEditor);
         _process.Swap(() => BackendHelper.ApplicationVersion, v => BackendHelper.ApplicationVersion = v, "1.0." + ClientVersion + "_1");
@@ -46,6 +47,7 @@ internal class GameSceneRun : SceneRun
         beforeStart?.Invoke(this);
         Load(firstScene);
         Hub.LoadScene += name => LoadedScenes.Add(name);
+        Frames(startFrames);
     }
 
     public EmbeddedBackendService Service { get; }

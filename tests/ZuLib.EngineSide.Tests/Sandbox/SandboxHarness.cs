@@ -19,6 +19,9 @@ internal sealed class SandboxHarness : SceneRun
         _process = new ProcessStateScope(captureLog: false, settings: settings);
         _studio = StudioProcess.Start(Runtime, new StudioProcessOptions { Settings = _process.Settings, AudioDevice = new SilentAudioDevice() });
         Runtime.Urls = Browser;
+
+        // The sandbox's tests tap through its overlays on purpose, to show what the overlay takes.
+        RefuseCoveredTaps = false;
         ZuLibSandbox.Register(Runtime);
         Load(ZuLibSandbox.SceneName, frames: 2);
     }
