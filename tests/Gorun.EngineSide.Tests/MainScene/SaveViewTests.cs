@@ -15,6 +15,7 @@ public sealed class SaveViewTests
         run.GrHub.Notify_OpenSubMenu(ESubMenu.Option);
         run.Frames();
 
+        run.ConsoleAllowed();
         run.Step("grant gems through the console", () => Assert.Equal("250 보석 지급완료.", run.Hub.Raise_ConsoleTextInput("getgem 250")));
         run.Step("tap save-now", () => run.Tap("Button_ForceSave"));
         run.Until("the saved message shows", () => popup.Panel.ActiveSelf, 5);
@@ -38,6 +39,7 @@ public sealed class SaveViewTests
         run.Until("a message shows", () => popup.Panel.ActiveSelf, 5);
 
         Assert.StartsWith("서버와의 통신이 끊어졌습니다.", popup.MessageText.Text);
+        run.ConsoleAllowed();
         Assert.Equal(ConsoleManager.SaveRefusedReply, run.Hub.Raise_ConsoleTextInput("save"));
     }
 }

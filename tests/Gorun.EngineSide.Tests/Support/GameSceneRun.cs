@@ -1,6 +1,7 @@
 using Gorun.Native;
 using Platform.Backend;
 using Platform.Backend.Embedded;
+using Platform.Core.Process;
 using Platform.Core.Settings;
 using Platform.Engine.Audio;
 using ZuLib.EngineSide;
@@ -70,6 +71,9 @@ internal class GameSceneRun : SceneRun
     public EventManager Hub => Resolve<EventManager>();
 
     public GrEventManager GrHub => Resolve<GrEventManager>();
+
+    /// <summary>From now on the run is a developer build (the console answers); the scene's start-up saw the player build.</summary>
+    public void ConsoleAllowed() => ProcessSettings.IsEditor = true;
 
     /// <summary>The operators' tool on the run's store (status, version, notices, rights, the service clock).</summary>
     public void Admin(Action<BackendAdmin> change)
