@@ -161,7 +161,7 @@ public sealed class TitleSceneTests
         run.Scene.FindComponents(callers);
         run.Tap("the options", callers.Single(c => c.CallingMenu == Native.ESubMenu.Option).Button);
         var logout = run.Scene.FindComponent<Button_Logout>()!;
-        Assert.Equal("로그아웃\r\n(" + SaveLoadManager.PlayerId + " / 테스터 )", logout.Text_State.Text);
+        Assert.Equal("로그아웃\r\n(tester1 / 테스터 )", logout.Text_State.Text);
         run.Tap("log out", logout.Button);
         run.Tap("no", AlertButton(run, "Button_DoNothing", "아니오"));
         Assert.True(run.Service.Accounts.IsLoggedIn);
