@@ -107,11 +107,7 @@ public sealed class TitleSceneTests
     [Fact]
     public void OutdatedClient_ShowsTheUpdateButtonUnderTheMessage()
     {
-        using var run = new TitleSceneRun(r =>
-        {
-            using var admin = Platform.Backend.Embedded.BackendAdmin.Open(r.Service.Options.DatabasePath, "7");
-            admin.SetLatestVersion("8");
-        });
+        using var run = new TitleSceneRun(r => r.Admin(admin => admin.SetLatestVersion("8")));
 
         Assert.Equal("최신 버젼(v.8)이 있습니다. 업데이트 해 주세요.", run.Modal.alert.Text);
         run.CloseModal();
