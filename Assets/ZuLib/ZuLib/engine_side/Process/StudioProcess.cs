@@ -41,6 +41,7 @@ public sealed class StudioProcess : IDisposable
         TRandom.Seed = options.Seed;
         StandInAdOptions.ForcedMode = options.AdResult;
         StandInAdOptions.ForcedDurationSec = options.AdSeconds;
+        WebAddress.OpensByDefault = options.OpensWebAddressesByDefault;
         AudioSystem.Install(runtime, options.AudioDevice);
         TweenSystem.Install(runtime);
         ZuLibTemplates.Register(runtime.Templates);

@@ -19,6 +19,9 @@ public sealed record StudioProcessOptions
     /// <summary>The sound device; null opens the machine's, or silence when it has none.</summary>
     public IAudioDevice? AudioDevice { get; init; }
 
+    /// <summary>Whether link buttons open the browser while the stored setting says nothing (off for counted runs and tests).</summary>
+    public bool OpensWebAddressesByDefault { get; init; }
+
     /// <summary>Forced outcome of the rewarded-video stand-in, or null for the stored setting.</summary>
     public StandInAdMode? AdResult { get; init; }
 
