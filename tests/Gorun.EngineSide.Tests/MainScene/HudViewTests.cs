@@ -121,6 +121,7 @@ public sealed class HudViewTests
         run.Frames(2);
         Assert.Equal("0 보석", money.Text_Gem.Text);
 
+        run.ConsoleAllowed();
         var reply = run.Hub.Raise_ConsoleTextInput("getgem 100");
         run.Frames();
 

@@ -39,7 +39,8 @@ public sealed class TitleRoadTests : IDisposable
         Assert.False(string.IsNullOrEmpty(SaveLoadManager.PlayerDataJson));
         Assert.NotEqual(string.Empty, SaveLoadManager.MaxDamageRecordTableIndate);
         Assert.NotEqual(string.Empty, SaveLoadManager.NewbieStartTimeUTC);
-        Assert.Equal(BackendHelper.GetUserIndate(), SaveLoadManager.PlayerId);
+        Assert.Equal("tester1", SaveLoadManager.PlayerId);
+        Assert.Equal(BackendHelper.GetUserIndate(), SaveLoadManager.PlayerUserIndate);
         Assert.True(SaveLoadManager.IsPlayerLogin());
         Assert.Equal("False", _backend.Settings.GetString("IsLogOut"));
     }

@@ -21,7 +21,8 @@ public static class SaveLoopProgram
         var folder = args[1];
         DataPaths.Override(folder);
         BackendHelper.ApplicationVersion = BackendSandbox.AppVersion;
-        var service = new EmbeddedBackendService(new EmbeddedBackendOptions(BackendSandbox.AppVersion, Path.Combine(folder, "backend.db")));
+        // The child keeps the test's clock: saves never depend on the hour the test runs at.
+        var service = TestBackend.Create(BackendSandbox.AppVersion, Path.Combine(folder, "backend.db"));
         if (!service.Initialize().IsSuccess)
         {
             return 2;

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Platform.Backend.Embedded;
 using Platform.Core.Paths;
 using Platform.Core.Process;
@@ -30,6 +31,16 @@ internal abstract class IsolatedGameProcess : IDisposable
     public MemorySettingsStore Settings { get; }
 
     public EmbeddedBackendService Service { get; protected set; } = null!;
+
+    /// <summary>Runs SQL on the store beside the service, as an outside fault would reach it.</summary>
+    public void Sql(string sql)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 
     public void Dispose()
     {

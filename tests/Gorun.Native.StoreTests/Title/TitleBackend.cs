@@ -18,6 +18,9 @@ internal sealed class TitleBackend : IsolatedGameProcess
         Service = Open();
     }
 
+    /// <summary>The service's clock: Korean noon unless the test moves it.</summary>
+    public ManualTimeSource Clock { get; } = new();
+
     /// <summary>The game quits and starts again: a new service on the same store, the process's statics back at their start.</summary>
     public void Restart()
     {
@@ -29,7 +32,7 @@ internal sealed class TitleBackend : IsolatedGameProcess
     /// <summary>The operators' tool on the same store (status, version, notices, rights).</summary>
     public void Admin(Action<BackendAdmin> change)
     {
-        using var admin = BackendAdmin.Open(DatabasePath, ClientVersion);
+        using var admin = BackendAdmin.Open(DatabasePath, ClientVersion, Clock);
         change(admin);
     }
 
@@ -49,7 +52,7 @@ internal sealed class TitleBackend : IsolatedGameProcess
     private EmbeddedBackendService Open()
     {
         SaveLoadManager.Reset();
-        var service = new EmbeddedBackendService(new EmbeddedBackendOptions(ClientVersion, DatabasePath));
+        var service = TestBackend.Create(ClientVersion, DatabasePath, Clock);
         BackendHelper.UseService(service);
         return service;
     }

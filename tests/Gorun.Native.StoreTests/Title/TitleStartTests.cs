@@ -36,10 +36,46 @@ public sealed class TitleStartTests : IDisposable
         Assert.Equal(firstRow, SaveLoadManager.PlayerDataIndate);
     }
 
-    [Fact]
-    public void StartDuringTheDailyRankingTally_TellsTheRankingRowCouldNotBePrepared()
+    // A new player during the daily tally still starts; the ranking row waits for the first ranking save after it.
+    [Theory]
+    [InlineData(12, 0, true)]
+    [InlineData(4, 30, false)]
+    public void NewPlayerStarts_AtAnyHour_AndTheFirstRankingSaveAfterTheTallyMakesTheRow(int hour, int minute, bool rowAtStart)
     {
-        _backend.Admin(admin => admin.SetClockOffset(UntilKoreanHour(admin.ServiceTimeUtc, 4, 30)));
+        _backend.Clock.SetKoreaTime(new DateTime(2024, 3, 5, hour, minute, 0));
+
+        _title.Flow.LoadAndOpenMainScene();
+
+        Assert.Empty(_title.View.Modals);
+        Assert.Equal(["GorunMain"], _title.LoadedScenes);
+        Assert.Equal(rowAtStart, SaveLoadManager.MaxDamageRecordTableIndate.Length > 0);
+        Assert.Equal(rowAtStart ? 1 : 0, RankingRows());
+
+        _backend.Clock.SetKoreaTime(new DateTime(2024, 3, 5, 5, 1, 0));
+        Assert.True(MaxDamageRankSave.Save(PlayerData.Default()));
+
+        Assert.Equal(1, RankingRows());
+        Assert.NotEmpty(SaveLoadManager.MaxDamageRecordTableIndate);
+        var (rank, _) = BackendHelper.GetMyMaxDamageRank();
+        Assert.Equal(1, rank);
+    }
+
+    [Fact]
+    public void RankingSaveDuringTheTally_WarnsAndWritesNothing_UntilTheTallyEnds()
+    {
+        _backend.Clock.SetKoreaTime(new DateTime(2024, 3, 5, 4, 30, 0));
+        _title.Flow.LoadAndOpenMainScene();
+
+        Assert.False(MaxDamageRankSave.Save(PlayerData.Default()));
+
+        Assert.Equal(0, RankingRows());
+        Assert.Empty(SaveLoadManager.MaxDamageRecordTableIndate);
+    }
+
+    [Fact]
+    public void RankingRowThatCannotBeMadeForAnotherReason_StillStopsTheStart()
+    {
+        _backend.Sql("CREATE TRIGGER refuse_rank BEFORE INSERT ON rows WHEN NEW.table_name = 'MaxDamageRecord' BEGIN SELECT RAISE(ABORT, 'disk full'); END;");
 
         _title.Flow.LoadAndOpenMainScene();
 
@@ -91,15 +127,5 @@ public sealed class TitleStartTests : IDisposable
         Assert.Equal("https://cafe.example.com/gorun", SaveLoadManager.CafeURL);
     }
 
-    private static TimeSpan UntilKoreanHour(DateTime serviceUtc, int hour, int minute)
-    {
-        var korean = serviceUtc.AddHours(9);
-        var target = korean.Date.AddHours(hour).AddMinutes(minute);
-        if (target < korean)
-        {
-            target = target.AddDays(1);
-        }
-
-        return target - korean;
-    }
+    private static int RankingRows() => BackendHelper.GetPrivateContents("MaxDamageRecord")!["rows"]!.Count();
 }

@@ -128,7 +128,7 @@ public sealed class TitleStopTests : IDisposable
     {
         var notAFile = Path.Combine(Path.GetDirectoryName(_backend.DatabasePath)!, "a-folder");
         Directory.CreateDirectory(notAFile);
-        using var broken = new EmbeddedBackendService(new EmbeddedBackendOptions(TitleBackend.ClientVersion, notAFile));
+        using var broken = TestBackend.Create(TitleBackend.ClientVersion, notAFile);
         BackendHelper.UseService(broken);
 
         var title = TitleScreen.Open(broken);

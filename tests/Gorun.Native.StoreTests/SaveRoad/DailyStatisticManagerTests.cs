@@ -75,19 +75,22 @@ public sealed class DailyStatisticManagerTests : IDisposable
         Assert.Equal(1, _saveRequests);
     }
 
+    // The whole Korean date counts: the same day number of another month or year is a new day.
     [Theory]
-    [InlineData("20240305000000", "2024-03-05T14:59:59Z")]
-    [InlineData("20240205093000", "2024-03-05T01:00:00Z")]
-    public void SameDayNumber_InKoreaTime_ReportsNoGains(string start, string serverUtc)
+    [InlineData("20240305000000", "2024-03-05T14:59:59Z", false)]
+    [InlineData("20240305000000", "2024-03-05T15:00:00Z", true)]
+    [InlineData("20240205093000", "2024-03-05T01:00:00Z", true)]
+    [InlineData("20230305093000", "2024-03-05T01:00:00Z", true)]
+    public void GainsAreReported_OnlyOnAnotherKoreanDate(string start, string serverUtc, bool reported)
     {
         _record.DailyGainDTO.StartTime = start;
         ServerUtc(serverUtc);
 
         Play(3f);
 
-        Assert.DoesNotContain(_events, e => e.StartsWith("DailyGain", StringComparison.Ordinal));
-        Assert.Equal(start, _record.DailyGainDTO.StartTime);
-        Assert.Equal(1, _record.DailyGainDTO.Gem);
+        Assert.Equal(reported, _events.Any(e => e.StartsWith("DailyGain", StringComparison.Ordinal)));
+        Assert.Equal(reported, _record.DailyGainDTO.StartTime != start);
+        Assert.Equal(reported ? 0 : 1, _record.DailyGainDTO.Gem);
     }
 
     [Fact]

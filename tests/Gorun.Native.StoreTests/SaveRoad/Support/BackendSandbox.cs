@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Platform.Backend;
 using Platform.Backend.Embedded;
@@ -17,7 +16,7 @@ internal sealed class BackendSandbox : IsolatedGameProcess
     public BackendSandbox(DateTime? utcNow = null)
         : base("gorun-saveroad-", AppVersion)
     {
-        Time = new ManualTimeSource(utcNow ?? new DateTime(2024, 3, 5, 3, 0, 0, DateTimeKind.Utc));
+        Time = new ManualTimeSource(utcNow);
         Service = Open();
         SetLatestVersion("7");
     }
@@ -88,16 +87,6 @@ internal sealed class BackendSandbox : IsolatedGameProcess
         }
 
         return entries;
-    }
-
-    /// <summary>Runs SQL on the store beside the service, as an outside fault would reach it.</summary>
-    public void Sql(string sql)
-    {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 
     private EmbeddedBackendService Open()

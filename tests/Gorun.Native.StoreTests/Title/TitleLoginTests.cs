@@ -89,7 +89,7 @@ public sealed class TitleLoginTests : IDisposable
 
         // The first account's cached user info said "has a nickname"; the second has none.
         Assert.Equal(TitleFlow.EPanel.nickname, title.View.Panel);
-        Assert.NotEqual(firstKey, SaveLoadManager.PlayerId);
+        Assert.Equal(("tester1", "tester2"), (firstKey, SaveLoadManager.PlayerId));
         Assert.Equal(string.Empty, SaveLoadManager.PlayerNick);
     }
 

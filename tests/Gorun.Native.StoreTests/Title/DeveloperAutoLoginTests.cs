@@ -1,3 +1,4 @@
+using Platform.Backend.Embedded;
 using Platform.Core.Process;
 
 namespace Gorun.Native.Tests.Title;
@@ -101,7 +102,7 @@ public sealed class DeveloperAutoLoginTests : IDisposable
     }
 
     [Fact]
-    public void FreshCheckout_MakesAnAccountOfItsOwn_WithDeveloperRights_AndLogsItIn()
+    public void FreshCheckout_MakesAnAccountOfItsOwn_WithDeveloperRightsFromTheOperator_AndLogsItIn()
     {
         var folder = Directory.CreateTempSubdirectory("gorun-dev").FullName;
         try
@@ -112,7 +113,7 @@ public sealed class DeveloperAutoLoginTests : IDisposable
             Assert.StartsWith("developer-", first.Id, StringComparison.Ordinal);
             Assert.Null(DeveloperAccount.CreateLocal(folder));
 
-            Assert.True(new DeveloperAutoLogin(_backend.Service).Run(first));
+            Assert.True(new DeveloperAutoLogin(_backend.Service, new EmbeddedBackendOperator(_backend.Service.Options)).Run(first));
             Assert.True(BackendHelper.IsPlayerHasDeveloperAuth());
         }
         finally

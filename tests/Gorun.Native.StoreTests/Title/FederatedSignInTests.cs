@@ -22,7 +22,10 @@ public sealed class FederatedSignInTests : IDisposable
         Assert.Empty(title.View.Modals);
         Assert.Equal(TitleFlow.EPanel.nickname, title.View.Panel);
         Assert.True(_backend.Service.Accounts.IsLoggedIn);
-        Assert.NotEqual(string.Empty, SaveLoadManager.PlayerId);
+
+        // The desktop provider's name for the account, as the logout label shows it.
+        Assert.Equal("desktop", SaveLoadManager.PlayerId);
+        Assert.NotEqual(string.Empty, SaveLoadManager.PlayerUserIndate);
     }
 
     [Fact]
@@ -32,7 +35,7 @@ public sealed class FederatedSignInTests : IDisposable
         first.Flow.TryFederatedLogin();
         _backend.Service.DrainCallbacks();
         first.Flow.SetNickname("연동");
-        var account = SaveLoadManager.PlayerId;
+        var account = SaveLoadManager.PlayerUserIndate;
         _backend.Service.Accounts.Logout();
 
         _backend.Restart();
@@ -42,7 +45,7 @@ public sealed class FederatedSignInTests : IDisposable
 
         Assert.Empty(second.WaitingPanel);
         Assert.Equal(TitleFlow.EPanel.start, second.View.Panel);
-        Assert.Equal(account, SaveLoadManager.PlayerId);
+        Assert.Equal(account, SaveLoadManager.PlayerUserIndate);
         Assert.Equal("연동", SaveLoadManager.PlayerNick);
     }
 
