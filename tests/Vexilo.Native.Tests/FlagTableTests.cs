@@ -27,6 +27,8 @@ public class FlagTableTests
         Assert.Equal(FlagDesigns.All.Select(d => (d.Id, d.Name, d.EngName, d.EngQuote, d.SpritePath)), table.Select(f => (f.ID, f.Name!, f.EngName!, f.EngQuto!, f.SpritePath!)));
         Assert.Equal(FlagDesigns.All.Count, FlagDesigns.All.Select(d => d.Look.Key).Distinct().Count());
         var byId = FlagDesigns.All.ToDictionary(d => d.Id);
+        string SourceName(int id) => id == 0 ? string.Empty : byId[id].Name;
+        Assert.Equal(FlagDesigns.All.Select(d => (SourceName(d.Source1), SourceName(d.Source2))), table.Select(f => (f.Resource1!, f.Resource2!)));
         foreach (var design in FlagDesigns.All.Where(d => !d.IsStartingFlag))
         {
             var features = design.Look.Features();

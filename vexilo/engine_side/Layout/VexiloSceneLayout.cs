@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Platform.Core.Process;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
 using Platform.Engine.UI;
@@ -58,6 +59,12 @@ public static class VexiloSceneLayout
         var spawner = scene.Container!.Resolve<ObjectSpawner>();
         spawner.Instantiate(SceneLoader.Template);
         spawner.Instantiate(UI_ConsoleCommand.Template);
+
+        // The console answers in one word; what a command did (the hint's line) is in the log, shown to developers.
+        if (ProcessSettings.IsEditor)
+        {
+            spawner.Instantiate(UI_LogView.Template);
+        }
     }
 
     // The title, the progress count and the three buttons: the collection, a hint after a video, clearing the board.

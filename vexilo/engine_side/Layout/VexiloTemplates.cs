@@ -47,6 +47,7 @@ public static class VexiloTemplates
         root.AddComponent<RectLayout>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 124f), new Vector2(0.5f, 0.5f));
         VexiloUi.Picture(root, "Shadow", VexiloUi.FlagShadow, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(4f, 6f), new Vector2(150f, 104f)), hits: false);
         var target = VexiloUi.Picture(root, "TargettedEffect", VexiloUi.Target, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 12f), new Vector2(164f, 124f)), hits: false);
+        target.Owner.SetActive(false);
         var image = VexiloUi.Picture(root, "Image", null, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), VexiloUi.FlagSize));
         var plate = VexiloUi.Picture(root, "NamePlate", VexiloUi.NamePill, r => r.Place(new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(150f, 30f), new Vector2(0.5f, 0f)));
         var name = VexiloUi.Caption(plate.Owner, "Text_Name", string.Empty, TextStyle.Caption, UiColors.TextLight, r => r.Stretch(4f, 0f, 4f, 2f));
