@@ -95,6 +95,18 @@ public class FlagModelTests
     }
 
     [Fact]
+    public void AFlawedTable_IsReportedOnceWhenTheGameStarts_AndStillPlays()
+    {
+        using var fixture = new FlagFixture();
+        fixture.StartManager();
+        new FlagDataManager(fixture.Hub, fixture.GameSetting, fixture.VxHub).Initialize();
+
+        Assert.Equal(
+            ["Template\\Flags: flag \"G\": the source \"Ghost\" is not a flag of the table", "Template\\Flags: flag \"G\" cannot be made from the starting flags"],
+            fixture.Log.Where(line => line.StartsWith("Template", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Hub_WithoutAnswerer_GivesNoHint_AndTheButtonRaiserHasNoEvent()
     {
         var hub = new VXEventManager();
