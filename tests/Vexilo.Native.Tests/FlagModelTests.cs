@@ -102,7 +102,11 @@ public class FlagModelTests
         new FlagDataManager(fixture.Hub, fixture.GameSetting, fixture.VxHub).Initialize();
 
         Assert.Equal(
-            ["Template\\Flags: flag \"G\": the source \"Ghost\" is not a flag of the table", "Template\\Flags: flag \"G\" cannot be made from the starting flags"],
+            [
+                "Template\\Flags: flag \"F\": \"A\" and \"B\" already make \"C\"",
+                "Template\\Flags: flag \"G\": the source \"Ghost\" is not a flag of the table",
+                "Template\\Flags: flag \"G\" cannot be made from the starting flags",
+            ],
             fixture.Log.Where(line => line.StartsWith("Template", StringComparison.Ordinal)));
     }
 
