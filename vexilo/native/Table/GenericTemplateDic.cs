@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Platform.Core.Logging;
 using Newtonsoft.Json.Linq;
 using Platform.Core.Resources;
 using ZuLib.Native;
@@ -95,7 +96,7 @@ public sealed class GenericTemplateDic<TTemplate>
             TDebug.LogWarning("failed load json. " + _jsonPath + " . retrying as .json");
             if (!resources.TryLoad(_jsonPath + ".json", out text))
             {
-                TDebug.Log("failed load json. " + _jsonPath + "+.json !");
+                EngineLog.Error("failed load json. " + _jsonPath + "+.json !");
                 TDebug.AssertNotNull(null, "jsonAsset", "Init", _jsonPath);
             }
         }
