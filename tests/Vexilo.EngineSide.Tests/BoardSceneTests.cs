@@ -92,6 +92,22 @@ public class BoardSceneTests
     }
 
     [Fact]
+    public void AFlagThatShookOffARefusedDrop_FollowsThePointerWhenPickedUpAgainAtOnce()
+    {
+        using var run = new FlagSceneRun();
+        run.Board.SpawnFlagGo(FlagDatas.GetFlagDataByID(2), Vector2.Zero);
+        var dropped = run.Board.SpawnFlagGo(FlagDatas.GetFlagDataByID(3), new Vector2(-2f, -3f));
+        run.Frames(2);
+        run.Drag(FlagSceneRun.CentreOf(dropped.Owner), FlagSceneRun.CanvasOf(new Vector2(0.4f, 0f)), steps: 4);
+
+        run.Drag(FlagSceneRun.CanvasOf(new Vector2(0.4f, 0.14f)), FlagSceneRun.CanvasOf(new Vector2(-2f, 1f)), steps: 4);
+        run.Frames(40);
+
+        Assert.Equal(-2f, dropped.WorldPosition.X, 2);
+        Assert.Equal(1f, dropped.WorldPosition.Y, 2);
+    }
+
+    [Fact]
     public void MergingIntoAFlagAlreadyUnlocked_StillReplacesBoth_AndAddsNoEntry()
     {
         using var run = new FlagSceneRun(new MemorySettingsStore());

@@ -69,6 +69,10 @@ public sealed class UI_FlagGo : BaseGo, IFlagGo, IBeginDragHandler, IDragHandler
 
     public void OnBeginDrag(PointerEventData pointer)
     {
+        // A shake or pop still running would move or scale the flag back under the pointer.
+        _shake?.Kill();
+        Owner.KillTweens();
+
         // Last among its siblings, so it is drawn in front of the other flags.
         Owner.SetAsLastSibling();
         Owner.LocalScale = new Vector2(LiftedScale);
