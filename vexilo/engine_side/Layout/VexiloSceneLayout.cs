@@ -41,21 +41,17 @@ public static class VexiloSceneLayout
         var boardCanvas = UiKit.CreateCanvas(scene, "BoardCanvas", BoardOrder);
         var board = VexiloUi.Node(boardCanvas.Owner, "Board", r => r.Stretch()).Owner;
 
-        var manager = scene.CreateObject("FlagGoManager").AddComponent(new FlagGoManager { FlagParentTransform = board });
-        _ = manager;
+        scene.CreateObject("FlagGoManager").AddComponent(new FlagGoManager { FlagParentTransform = board });
 
-        TopBar(table.Owner, out var collectionButton, out var hintButton);
+        var collectionButton = TopBar(table.Owner);
         FlagList(table.Owner, board);
         BoardCaption(table.Owner);
 
         var panels = UiKit.CreateCanvas(scene, "PanelCanvas", PanelOrder);
         var collection = CollectionPanel(panels.Owner, board);
-        var hint = HintPanel(panels.Owner);
+        HintPanel(panels.Owner);
         collectionButton.AddListener(() => collection.SetActive(true));
-        _ = hintButton;
-        _ = hint;
 
-        ZuLibTemplates.Register(scene.Runtime.Templates);
         var spawner = scene.Container!.Resolve<ObjectSpawner>();
         spawner.Instantiate(SceneLoader.Template);
         spawner.Instantiate(UI_ConsoleCommand.Template);
@@ -68,7 +64,8 @@ public static class VexiloSceneLayout
     }
 
     // The title, the progress count and the three buttons: the collection, a hint after a video, clearing the board.
-    private static void TopBar(SceneObject table, out Button collection, out Button hint)
+    // Returns the collection's button, which the drawer built later answers.
+    private static Button TopBar(SceneObject table)
     {
         var bar = table.Image("TopBar", VexiloUi.Plaque);
         bar.HitTarget = true;
@@ -81,11 +78,12 @@ public static class VexiloSceneLayout
         count.Alignment = UiAlign.Left;
         pill.Owner.AddComponent(new UI_UnlockedFlagsCount { Text_Label = count });
 
-        collection = VexiloUi.IconButton(bar.Owner, "Button_Collection", VexiloUi.IconBook, "도감", "UI/ButtonPrimary", r => Slot(r, 2));
-        hint = VexiloUi.IconButton(bar.Owner, "Button_ShowRewardAd", VexiloUi.IconVideo, "힌트", "UI/ButtonAccent", r => Slot(r, 1));
+        var collection = VexiloUi.IconButton(bar.Owner, "Button_Collection", VexiloUi.IconBook, "도감", "UI/ButtonPrimary", r => Slot(r, 2));
+        var hint = VexiloUi.IconButton(bar.Owner, "Button_ShowRewardAd", VexiloUi.IconVideo, "힌트", "UI/ButtonAccent", r => Slot(r, 1));
         hint.Owner.AddComponent<Button_ShowRewardAd>();
         var clear = VexiloUi.IconButton(bar.Owner, "Button_ClearFlags", VexiloUi.IconClear, "비우기", "UI/ButtonNeutral", r => Slot(r, 0));
         clear.Owner.AddComponent<Button_ClearFlags>();
+        return collection;
     }
 
     // Buttons from the right edge of the bar, slot 0 outermost.
@@ -148,7 +146,7 @@ public static class VexiloSceneLayout
     // The hint: a card over the lower board with two flags, a plus, an equals and the flag they make. It leaves
     // the list and the rest of the board free, so the player can make the flag with the card open; making it or
     // the close button puts the card away.
-    private static UI_Hint HintPanel(SceneObject canvas)
+    private static void HintPanel(SceneObject canvas)
     {
         var root = VexiloUi.Node(canvas, "Hint", r => r.Stretch()).Owner;
         var panel = VexiloUi.Node(root, "Panel", r => r.Place(Vector2.Zero, new Vector2(12f, 12f), new Vector2(HintWidth, HintHeight), Vector2.Zero)).Owner;
@@ -174,7 +172,6 @@ public static class VexiloSceneLayout
 
         var hint = root.AddComponent(new UI_Hint { Panel = panel, Resource1 = first, Resource2 = second, Result = result, Recipe = recipe, Caption = caption });
         close.AddListener(hint.Close);
-        return hint;
     }
 
     private static Image RecipeFlag(SceneObject recipe, string name, float x)
