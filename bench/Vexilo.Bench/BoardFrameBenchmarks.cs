@@ -13,7 +13,8 @@ namespace Vexilo.Bench;
 
 /// <summary>
 /// "VexiloMain" on the headless runtime with 30 flags on the board: a steady frame, and a frame in which the
-/// pointer drags one flag a step (the flag follows, the board finds the merge target and marks it).
+/// pointer drags one flag a step (the flag follows, the board finds the merge target and marks it). The autosave
+/// is switched off.
 /// </summary>
 [MemoryDiagnoser]
 public class BoardFrameBenchmarks
@@ -48,6 +49,9 @@ public class BoardFrameBenchmarks
         _runtime.Input.Enqueue(InputEvent.PointerDown(at));
         _runtime.Input.Enqueue(InputEvent.PointerMove(at + new Vector2(30f, 0f)));
         _runtime.RunFrames(30, Dt);
+
+        // The autosave every 30 s writes the stored settings and a log line; it is measured by the save tests, not here.
+        _runtime.ActiveScene!.Container!.Resolve<AutoSaver>().Enabled = false;
     }
 
     [Benchmark]
