@@ -169,7 +169,7 @@ public class BoardSceneTests
     }
 
     [Fact]
-    public void AVerticalDragOnTheList_ScrollsItInsteadOfTakingAFlagOut()
+    public void AVerticalDragOnTheList_ScrollsItInsteadOfTakingAFlagOut_AndANewFlagScrollsIntoSight()
     {
         var settings = new MemorySettingsStore();
         settings.SetString(FlagDataManager.UnlockedFlagIdsKey, string.Join(",", Enumerable.Range(1, 12)));
@@ -181,5 +181,12 @@ public class BoardSceneTests
 
         Assert.Empty(run.Board.FlagGoes);
         Assert.True(list.Offset.Y > 100f, $"the list scrolled {list.Offset.Y} px");
+
+        // A flag made now joins the end of the list, which scrolls to show it.
+        list.StopMovement();
+        list.Offset = Vector2.Zero;
+        run.VxHub.Notify_FlagMerged(FlagDatas.GetFlagDataByID(20));
+        run.Frames(3);
+        Assert.Equal(list.MaxOffset.Y, list.Offset.Y, 1);
     }
 }

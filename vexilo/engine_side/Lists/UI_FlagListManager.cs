@@ -1,4 +1,6 @@
+using System.Collections;
 using Microsoft.Xna.Framework;
+using Platform.Engine.Routines;
 using Platform.Core.Injection;
 using Platform.Engine.Scenes;
 using Platform.Engine.UI;
@@ -19,6 +21,7 @@ public sealed class UI_FlagListManager : Component
     private FlagDataManager _flagDataManager = null!;
 
     private readonly Dictionary<int, Button_Flag> _flagButtons = [];
+    private bool _isStarted;
 
     /// <summary>The vertical layout that stacks the entries.</summary>
     public LayoutGroup LayoutGroup { get; set; } = null!;
@@ -30,12 +33,20 @@ public sealed class UI_FlagListManager : Component
 
     public void RefreshList(IEnumerable<int> ids)
     {
+        Button_Flag? added = null;
         foreach (var id in ids)
         {
             if (!_flagButtons.ContainsKey(id))
             {
                 SpawnButton(id);
+                added = _flagButtons[id];
             }
+        }
+
+        // A flag made during play joins the end of the list: bring it into sight once the list has laid it out.
+        if (added is not null && _isStarted && IsActiveAndEnabled)
+        {
+            StartRoutine(ScrollToWhenLaidOut(added));
         }
     }
 
@@ -50,5 +61,19 @@ public sealed class UI_FlagListManager : Component
 
     protected override void OnCreated() => _vxEventManager.UnlockedFlagsListChanged += RefreshList;
 
-    protected override void OnStarted() => RefreshList(_flagDataManager.UnLockFlagIds);
+    protected override void OnStarted()
+    {
+        RefreshList(_flagDataManager.UnLockFlagIds);
+        _isStarted = true;
+    }
+
+    private IEnumerator ScrollToWhenLaidOut(Button_Flag entry)
+    {
+        var rect = entry.Owner.GetComponent<RectLayout>()!;
+        yield return Wait.Until(() => rect.IsLaidOut);
+        if (!entry.IsDestroying && Owner.GetComponentInParent<ScrollList>() is { } list)
+        {
+            list.ScrollTo(rect);
+        }
+    }
 }
