@@ -12,5 +12,6 @@ public static class TableList
         Tables.GachaLevelTables.Avatar,
         Tables.LootTables.Boxes,
         Tables.LootTables.BoxRewards,
+        new Tables.MonstersTable(),
     };
 }

@@ -12,7 +12,6 @@ public sealed class GrowthCompositionTests : IDisposable
 
     public GrowthCompositionTests()
     {
-        GrowthTestTables.Ensure();
         _backend.SignUp();
         _backend.StartFromTitle();
     }
