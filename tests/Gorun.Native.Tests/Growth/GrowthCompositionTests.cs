@@ -86,6 +86,24 @@ public sealed class GrowthCompositionTests : IDisposable
         Assert.Equal((0, 0), (next.Resolve<RootManager>().RootAmountInBox, next.Resolve<PlayerData>().RootBoxDto.TotRootLvPoint));
     }
 
+    [Fact]
+    public void StoredInventoryBreakingItsRules_StopsTheTitleLoad_AndTheRowIsLeftAsItIs()
+    {
+        using (var scene = MainScene())
+        {
+            scene.Resolve<PlayerData>().InventoryDto.UsingWeaponID = 99;
+            Assert.True(scene.Resolve<EventManager>().Notify_SaveGame());
+        }
+
+        var stored = StoredText();
+        _backend.Restart();
+
+        Assert.False(BackendHelper.LoadPlayerDataFromServer());
+        Assert.Equal(stored, StoredText());
+    }
+
+    private string StoredText() => (string)((Newtonsoft.Json.Linq.JObject)_backend.ReadMine("PlayerSaveData")[0])["PlayerDataJson"]!["S"]!;
+
     private static Container MainScene()
     {
         var builder = new ContainerBuilder();
