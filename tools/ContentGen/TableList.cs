@@ -13,6 +13,7 @@ public static class TableList
         Tables.LootTables.Boxes,
         Tables.LootTables.BoxRewards,
         new Tables.MonstersTable(),
+        new Tables.Flags.FlagTable(),
         new Tables.HeroismTable(),
         Tables.StoryTables.Episodes,
         Tables.StoryTables.Lines,
