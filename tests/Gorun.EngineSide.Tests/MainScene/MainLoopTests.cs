@@ -13,9 +13,10 @@ public sealed class MainLoopTests
         var hooks = run.Log.Where(l => l.StartsWith("Initialize: ", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(
-            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
-             "Initialize: RootManager", "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper",
-             "Initialize: DailyStatisticManager", "Initialize: AnalyticsManager"],
+            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer",
+             "Initialize: GachaManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
+             "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: OfflineRewardGiver",
+             "Initialize: BookKeeper", "Initialize: DailyStatisticManager", "Initialize: AnalyticsManager"],
             hooks);
     }
 
