@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Gorun.Native;
 
 /// <summary>One accessory, a row of the table "Template\Acces"; its ID is the item level.</summary>
-public sealed class AcceTemplate : IInitializAbleTemplate
+public sealed class AcceTemplate : IInitializAbleTemplate, IiconInfo
 {
     public string Desc { get; set; } = "";
 
@@ -30,4 +32,20 @@ public sealed class AcceTemplate : IInitializAbleTemplate
     public bool IsInited { get; private set; }
 
     public void Init() => IsInited = true;
+
+    public string GetIconSpriteName() => SpriteName;
+
+    public int GetRare() => ID;
+
+    public string GetName() => Name;
+
+    public string GetDesc() => Desc;
+
+    public int GetPower() => ID;
+
+    public int GetStackAmount() => 1;
+
+    public ERarelity GetRarity() => InventoryDTO.GetRarityByItemLv(ID);
+
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, " acce : {0}, {1}, {2}, GoldMultiplier {3}, SpeedMultiplier {4}, {5}", ID, Name, SpriteName, GoldMultiplier, SpeedMultiplier, Desc);
 }

@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Gorun.Native;
 
 /// <summary>One weapon, a row of the table "Template\Weapons"; its ID is the item level.</summary>
-public sealed class WeaponTemplate : IInitializAbleTemplate
+public sealed class WeaponTemplate : IInitializAbleTemplate, IiconInfo
 {
     public double AttackMultiplier { get; set; }
 
@@ -28,4 +30,20 @@ public sealed class WeaponTemplate : IInitializAbleTemplate
     public bool IsInited { get; private set; }
 
     public void Init() => IsInited = true;
+
+    public string GetIconSpriteName() => SpriteName;
+
+    public int GetRare() => ID;
+
+    public string GetName() => Name;
+
+    public string GetDesc() => Desc;
+
+    public int GetPower() => ID;
+
+    public int GetStackAmount() => 1;
+
+    public ERarelity GetRarity() => InventoryDTO.GetRarityByItemLv(ID);
+
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, " weapon : {0}, {1}, {2}, {3}, {4}", ID, Name, SpriteName, AttackMultiplier, Desc);
 }

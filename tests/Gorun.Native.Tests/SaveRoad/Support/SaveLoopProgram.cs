@@ -34,7 +34,7 @@ public static class SaveLoopProgram
         }
 
         var hub = new EventManager();
-        var player = new PlayerData(hub, new GameSetting(), new GrEventManager(), new FakeInventory(), new FakeStudy());
+        var player = PlayerData.WithGrowth(hub, new GameSetting(), new GrEventManager(), new FakeInventory(), new FakeStudy());
         player.Initialize();
         Console.WriteLine("ready");
         for (var gem = 1; ; gem++)
