@@ -131,9 +131,4 @@ public sealed class AchievementManagerTests
 
         public int ChanceLevelSlash { get; set; }
     }
-
-    private sealed class RecordProvider(PlayerDataDTO record) : IPlayerDataDTOProvider
-    {
-        public PlayerDataDTO GetPlayerDataDto() => record;
-    }
 }

@@ -15,7 +15,7 @@ public sealed class DailyStampTests
     private readonly GrEventManager _hub = new();
     private readonly EventManager _studioHub = new();
     private readonly List<string> _events = [];
-    private readonly SetClock _clock = new() { Now = Start };
+    private readonly SetServerClock _clock = new() { Now = Start };
     private readonly DailyStampManager _stamp;
 
     public DailyStampTests()
@@ -128,19 +128,5 @@ public sealed class DailyStampTests
         }
 
         return text.ToString();
-    }
-
-    private sealed class SetClock : IServerDateTimeProvider
-    {
-        public DateTime Now { get; set; }
-
-        public bool Fails { get; set; }
-
-        public DateTime GetServerDateTime() => Fails ? throw new InvalidOperationException("no server time") : Now;
-    }
-
-    private sealed class RecordProvider(PlayerDataDTO record) : IPlayerDataDTOProvider
-    {
-        public PlayerDataDTO GetPlayerDataDto() => record;
     }
 }
