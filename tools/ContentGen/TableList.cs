@@ -12,5 +12,8 @@ public static class TableList
         Tables.GachaLevelTables.Avatar,
         Tables.LootTables.Boxes,
         Tables.LootTables.BoxRewards,
+        Tables.RewardTables.Achievements,
+        Tables.RewardTables.ShopItems,
+        Tables.RewardTables.DailyStamp,
     };
 }

@@ -34,9 +34,7 @@ public sealed class AchievementManager : IInitializable
 
     public int Tier2AchiveLv => _gameSetting.Tier2AchiveLv;
 
-    public void Initialize()
-    {
-    }
+    public void Initialize() => RewardTableRules.CheckAchievements(Templates);
 
     public int GetAchivementPoint(EAchievement achieType) => achieType switch
     {

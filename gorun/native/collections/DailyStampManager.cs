@@ -34,9 +34,7 @@ public sealed class DailyStampManager : IInitializable
 
     private DailyStampDTO Stamp => _dataDtoProvider.GetPlayerDataDto().DailyStampDTO;
 
-    public void Initialize()
-    {
-    }
+    public void Initialize() => RewardTableRules.CheckDailyStamp(Templates, RewardTableRules.ShippedItemExists);
 
     public bool IsRewardTimerDone() => Stamp.LastGotID == 0 || RemainingAt(_serverTime.GetServerDateTime()) <= TimeSpan.Zero;
 
