@@ -29,7 +29,8 @@ public sealed class NativeClassesInstallerTests : IDisposable
         Assert.Equal(
             [
                 "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: RootManager",
-                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper", "Initialize: DailyStatisticManager",
+                "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
+                "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: DailyStatisticManager", "Initialize: AdRewardManager",
             ],
             hooks);
     }
