@@ -16,6 +16,7 @@ public sealed class Button_SubMenuCaller : Component
 {
     [Inject] private GrEventManager _grEventManager = null!;
     [Inject] private PlayerData _playerData = null!;
+    [Inject] private AchievementManager _achievementManager = null!;
     private float _nextCheckInSec;
 
     public Button Button { get; set; } = null!;
@@ -32,7 +33,10 @@ public sealed class Button_SubMenuCaller : Component
             case ESubMenu.AdReward:
                 return _playerData.AdRemainData.CanSeeAdAny();
 
-            // HeroUpgrade and Study (the upgrade manager), Weapon and Acce (the inventory), Achievement, Gacha
+            case ESubMenu.Achievement:
+                return _achievementManager.HasRewardAbleAchievements();
+
+            // HeroUpgrade and Study (the upgrade manager), Weapon and Acce (the inventory), Gacha
             // and MailBox test their services here when those land; until then they have nothing to tell.
             default:
                 return false;
