@@ -1,11 +1,29 @@
 namespace Gorun.Native;
 
-// The effects of a collection with no pets and no avatars: every power 0, every factor 1.
-public sealed partial class EmptyCollectionProvider : IPetEffectProvider, IAvatarEffectProvider
+/// <summary>
+/// What an empty collection gives while pets and avatars are not in the game: no pet in any slot, the starting
+/// avatar worn with no options and at the first avatar level. Every factor is neutral.
+/// </summary>
+public sealed partial class EmptyCollectionProvider : IPetEffectProvider, IAvatarEffectProvider, IHeroLookProvider
 {
-    public double GetTotalEffectPower(EPetType type) => 0;
+    /// <summary>The avatar a new player wears.</summary>
+    public const int StartingAvatarId = 1;
 
-    public float GetTotalFormHelpSec() => 0;
+    public event Action? OverCoatAvatarIdChanged
+    {
+        add { }
+        remove { }
+    }
+
+    public int OverCoatAvatarId => StartingAvatarId;
+
+    public double GetTotalEffectPower(EPetType type) => type switch
+    {
+        EPetType.Collect or EPetType.Gold or EPetType.Root or EPetType.FormHelp => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
+    public float GetTotalFormHelpSec() => 0f;
 
     public double GetTotalPetDamageMultiplier(out double first, out double second, out double third)
     {

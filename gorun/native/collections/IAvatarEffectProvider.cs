@@ -1,11 +1,14 @@
 namespace Gorun.Native;
 
-/// <summary>What the avatars add to the hunt: the avatar-level damage factor and the equipped avatar's options.</summary>
+/// <summary>What the avatars lend the hunt: the avatar level's attack factor and the summed options of the avatar in use.</summary>
 public interface IAvatarEffectProvider
 {
-    /// <summary>The damage multiplier of the avatar level, 1 or more.</summary>
+    /// <summary>The avatar level's attack multiplier, at least 1.</summary>
     double GetAvatarAttackMultiplierFromAvatarLv();
 
-    /// <summary>The equipped avatar's option as the formulas use it: a factor (1 when absent) or a power (0 when absent).</summary>
+    /// <summary>
+    /// The option as the formulas use it: DamageUp and GoldUp the power or 1, SkillConvUp, RootDropUp and RootGemUp
+    /// 1 + power or 1, FormChargeUp the power or 0, None the power or 0.
+    /// </summary>
     double GetAvatarEffectForCalc(EAvatarOption option);
 }

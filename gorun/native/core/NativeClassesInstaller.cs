@@ -28,7 +28,11 @@ public sealed class NativeClassesInstaller : Installer
         // 3
         builder.Bind<ConsoleManager>().AsSelf();
 
-        // 4 MonsterManager, 5 the Monster factory: hunting.
+        // 4
+        builder.Bind<MonsterManager>().AsSelf().NonLazy();
+
+        // 5
+        builder.BindFactory<Monster, Monster.Factory>();
 
         // 6
         builder.Bind<GameClockTimer>().AsSelf().NonLazy();
@@ -41,7 +45,15 @@ public sealed class NativeClassesInstaller : Installer
         // 9
         builder.Bind<RootManager>().AsSelf().As<ILootBoxStash>().NonLazy();
 
-        // 10 HeroFormManager as IFormEffectProvider, 11 HeroAttackManager as IHeroDamageProvider, 12 ScenarioManager: hunting.
+        // 10
+        builder.Bind<HeroFormManager>().AsSelf().As<IFormEffectProvider>().NonLazy();
+
+        // 11. The friendship buff (25) is an online service; until it is bound the factor is 1.
+        builder.BindFromMethod(MakeHeroAttackManager).AsSelf().As<IHeroDamageProvider>().NonLazy();
+
+        // 12, with the flag of the episode playing, which the hunt and the hero read.
+        builder.Bind<ScenarioManager>().AsSelf().NonLazy();
+        builder.Bind<ScenarioPlayState>().AsSelf();
 
         // 13
         builder.Bind<InventoryManager>().AsSelf().As<IWeaponDamageProvider>().As<IInventoryManager>().NonLazy();
@@ -63,7 +75,8 @@ public sealed class NativeClassesInstaller : Installer
         // 19
         builder.Bind<DdakjiManager>().AsSelf().NonLazy();
 
-        // 20 OfflineRewardGiver: hunting.
+        // 20
+        builder.Bind<OfflineRewardGiver>().AsSelf().NonLazy();
 
         // 21
         builder.Bind<BookKeeper>().AsSelf().NonLazy();
@@ -74,7 +87,7 @@ public sealed class NativeClassesInstaller : Installer
         // 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
         // Until they land, one provider answers what an empty collection gives, for the draws and the effects alike.
         builder.Bind<EmptyCollectionProvider>().AsSelf()
-            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>();
+            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>().As<IHeroLookProvider>();
 
         // 25 FriendBuffManager as IFriendDamageProvider: online.
 
@@ -87,5 +100,14 @@ public sealed class NativeClassesInstaller : Installer
         builder.Bind<AdRewardManager>().AsSelf().NonLazy();
 
         // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
+    }
+
+    private static HeroAttackManager MakeHeroAttackManager(IResolver resolver)
+    {
+        resolver.TryResolve<IFriendDamageProvider>(out var friendDamageProvider);
+        return new HeroAttackManager(
+            resolver.Resolve<IHeroUpgradeProvider>(), resolver.Resolve<IPlayerDataDTOProvider>(), resolver.Resolve<IWeaponDamageProvider>(),
+            resolver.Resolve<IInventoryManager>(), resolver.Resolve<IPetEffectProvider>(), resolver.Resolve<IAvatarEffectProvider>(),
+            friendDamageProvider, resolver.Resolve<IBuffInfoProvider>(), resolver.Resolve<IFormEffectProvider>(), resolver.Resolve<GameSetting>());
     }
 }
