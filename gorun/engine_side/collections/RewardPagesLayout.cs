@@ -34,12 +34,12 @@ public static class RewardPagesLayout
         var card = root.AddComponent<Card_Achievement>();
         card.CardBG = background;
         card.Text_Title = Text(root, "Text_Title", 30f, UiAlign.Left, bold: true);
-        card.Text_Title.Rect.Place(new Vector2(0f, 1f), new Vector2(26f, -16f), new Vector2(330f, 42f), new Vector2(0f, 1f));
+        card.Text_Title.Rect.Place(new Vector2(0f, 1f), new Vector2(26f, -16f), new Vector2(290f, 42f), new Vector2(0f, 1f));
         card.Text_GotLV = Text(root, "Text_GotLV", 28f, UiAlign.Right, bold: true);
-        card.Text_GotLV.Rect.Place(new Vector2(0f, 1f), new Vector2(356f, -16f), new Vector2(130f, 42f), new Vector2(0f, 1f));
+        card.Text_GotLV.Rect.Place(new Vector2(0f, 1f), new Vector2(300f, -16f), new Vector2(110f, 42f), new Vector2(0f, 1f));
 
         var gaugeBack = HudUi.Image(root, "GaugeBack", "UI/BarBack");
-        gaugeBack.Rect.Place(new Vector2(0f, 0f), new Vector2(26f, 22f), new Vector2(460f, 40f), new Vector2(0f, 0f));
+        gaugeBack.Rect.Place(new Vector2(0f, 0f), new Vector2(26f, 22f), new Vector2(384f, 40f), new Vector2(0f, 0f));
         var gauge = HudUi.Image(gaugeBack.Owner, "Gaugebar", "UI/BarFill", ImageMode.Filled);
         gauge.FillMethod = FillMethod.Horizontal;
         gauge.Rect.Stretch(4f, 4f, 4f, 4f);
@@ -73,6 +73,7 @@ public static class RewardPagesLayout
         card.BuyButton = HudUi.TextButton(root, "Button_BuyShopItem", string.Empty, "Gold", 26f);
         card.BuyButton.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(180f, 84f), new Vector2(1f, 0.5f));
         card.Text_Price = card.BuyButton.Owner.GetComponentInChildren<Label>()!;
+        card.Text_Price.Color = HudUi.Of(Palette.TextDark);
         return card;
     }
 
