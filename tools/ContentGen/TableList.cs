@@ -19,5 +19,6 @@ public static class TableList
         Tables.RewardTables.Achievements,
         Tables.RewardTables.ShopItems,
         Tables.RewardTables.DailyStamp,
+        new Tables.Flags.FlagTable(),
     };
 }

@@ -79,6 +79,7 @@ public sealed class NativeClassesInstallerTests : IDisposable
     [Fact]
     public void Console_IsSubscribed_ThroughItsHook()
     {
+        using var developerBuild = new ProcessStateScope(captureLog: false, isEditor: true);
         Assert.Equal("5 보석 지급완료.", _container.Resolve<EventManager>().Raise_ConsoleTextInput("getgem 5"));
         Assert.Equal(5, _container.Resolve<PlayerData>().Gem);
     }

@@ -8,6 +8,8 @@ public static class AreaList
         new PlatformArea(),
         new MainSceneArea(),
         new TitleArea(),
+        new VexiloArea(),
+        new BazarooArea(),
         new RewardsArea(),
     ];
 }
