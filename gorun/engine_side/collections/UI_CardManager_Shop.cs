@@ -56,8 +56,18 @@ public sealed class UI_CardManager_Shop : Component
         }
     }
 
-    protected override void OnEnabled()
+    // The page shows when its menu opens; the scene's start, when every page is briefly enabled, is no visit.
+    protected override void OnCreated() => _grEventManager.OpenSubMenu += OnOpenSubMenu;
+
+    protected override void OnDestroyed() => _grEventManager.OpenSubMenu -= OnOpenSubMenu;
+
+    private void OnOpenSubMenu(ESubMenu menu)
     {
+        if (menu != ESubMenu.Shop)
+        {
+            return;
+        }
+
         SetUpOnce();
         Refresh();
     }

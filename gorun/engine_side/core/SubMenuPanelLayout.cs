@@ -91,9 +91,6 @@ public static class SubMenuPanelLayout
         layout.ExpandChildWidth = true;
         var fitter = content.AddComponent<SizeFitter>();
         fitter.Vertical = FitMode.PreferredSize;
-
-        // Hidden until its menu opens it, so a page's "each time it shows" does not run at the scene's start.
-        content.SetActive(false);
         return content;
     }
 }
