@@ -1,18 +1,23 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Platform.Engine.Hosting;
 
 namespace Platform.Engine.Rendering;
 
 /// <summary>
-/// What renderers draw with. Everything lands on the 720 x 1280 canvas (pixels, origin top-left, y down); world
-/// helpers go through <see cref="Camera"/>. Colours are premultiplied: fade with <c>Color.White * 0.5f</c>.
-/// Exists only where a GPU does.
+/// What renderers draw with. Everything is given in 720 x 1280 canvas pixels (origin top-left, y down); world
+/// helpers go through <see cref="Camera"/>. The canvas is drawn straight into the window's letterbox, so drawing
+/// that sets up its own projection carries its vertices through <see cref="CanvasToTarget"/>. Colours are
+/// premultiplied: fade with <c>Color.White * 0.5f</c>. Exists only where a GPU does.
 /// </summary>
 public sealed class DrawContext
 {
     private static readonly RasterizerState ClippedRasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rectangle> _clips = new();
+    private Letterbox _letterbox = Letterbox.For(CanvasSize.Width, CanvasSize.Height);
+    private Matrix _canvasToTarget = Matrix.Identity;
+    private Point _targetSize = new(CanvasSize.Width, CanvasSize.Height);
     private bool _inBatch;
 
     internal DrawContext(GraphicsDevice device)
@@ -33,6 +38,22 @@ public sealed class DrawContext
 
     /// <summary>The camera being drawn, or null while screen layers draw.</summary>
     public Camera2D? Camera { get; private set; }
+
+    /// <summary>Canvas pixels to pixels of the render target being drawn (the window's letterbox scale and offset).</summary>
+    public Matrix CanvasToTarget => _canvasToTarget;
+
+    /// <summary>Width and height of the render target in pixels (the window, or the screenshot target of the same size).</summary>
+    public Point TargetSize => _targetSize;
+
+    /// <summary>A canvas rectangle in target pixels, edges rounded to the nearest pixel (scissor rectangles).</summary>
+    public Rectangle CanvasToTargetRect(Rectangle canvasRect)
+    {
+        var left = (int)MathF.Round(_letterbox.Offset.X + (canvasRect.Left * _letterbox.Scale));
+        var top = (int)MathF.Round(_letterbox.Offset.Y + (canvasRect.Top * _letterbox.Scale));
+        var right = (int)MathF.Round(_letterbox.Offset.X + (canvasRect.Right * _letterbox.Scale));
+        var bottom = (int)MathF.Round(_letterbox.Offset.Y + (canvasRect.Bottom * _letterbox.Scale));
+        return new Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
 
     /// <summary>Restricts drawing to <paramref name="canvasRect"/> (intersected with the current clip) until <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle canvasRect)
@@ -149,6 +170,35 @@ public sealed class DrawContext
         font.DrawText(Batch, text, position, color, rotationRadians, origin, new Vector2(scale, scale));
     }
 
+    /// <summary>Points drawing at a target of <paramref name="width"/> x <paramref name="height"/> pixels holding the canvas at <paramref name="letterbox"/>.</summary>
+    internal void BeginFrame(Letterbox letterbox, int width, int height)
+    {
+        _letterbox = letterbox;
+        _targetSize = new Point(width, height);
+        _canvasToTarget = Matrix.CreateScale(letterbox.Scale, letterbox.Scale, 1f) * Matrix.CreateTranslation(letterbox.Offset.X, letterbox.Offset.Y, 0f);
+    }
+
+    /// <summary>Fills the whole canvas with an opaque colour: one clear when the canvas covers the target, else a filled rectangle (the bars keep theirs).</summary>
+    internal void ClearCanvas(Color color)
+    {
+        if (CanvasToTargetRect(new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height)) == new Rectangle(0, 0, _targetSize.X, _targetSize.Y))
+        {
+            Device.Clear(color);
+            return;
+        }
+
+        var wasInBatch = Pause();
+        Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone, null, _canvasToTarget);
+        Batch.Draw(WhitePixel, Vector2.Zero, null, color, 0f, Vector2.Zero, new Vector2(CanvasSize.Width, CanvasSize.Height), SpriteEffects.None, 0f);
+        Batch.End();
+        Resume(wasInBatch);
+    }
+
+    /// <summary>Ends the running sprite batch for drawing that talks to the device itself; <see cref="ResumeBatch"/> restarts it as it was.</summary>
+    internal bool PauseBatch() => Pause();
+
+    internal void ResumeBatch(bool wasInBatch) => Resume(wasInBatch);
+
     internal void Begin(Camera2D? camera)
     {
         Camera = camera;
@@ -192,10 +242,10 @@ public sealed class DrawContext
         var clipped = _clips.Count > 0;
         if (clipped)
         {
-            Device.ScissorRectangle = _clips.Peek();
+            Device.ScissorRectangle = CanvasToTargetRect(_clips.Peek());
         }
 
-        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone);
+        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone, null, _canvasToTarget);
         _inBatch = true;
     }
 }

@@ -34,14 +34,12 @@ public sealed class Canvas : Component, IScreenLayer, IPointerLayer
     {
         LayoutNowIfNeverDone();
         _painter ??= new UiPainter(context.Device);
-        // The engine's batch is running; the canvas draws through its own and hands the device back as found.
-        context.Batch.End();
-        _painter.Begin();
+        // The canvas draws through its own batch and hands the device back to the engine's batch as found.
+        var wasInBatch = context.PauseBatch();
+        _painter.Begin(context);
         Draw(Owner, 1f);
         _painter.End();
-        context.Batch.Begin(Microsoft.Xna.Framework.Graphics.SpriteSortMode.Deferred, Microsoft.Xna.Framework.Graphics.BlendState.AlphaBlend,
-            Microsoft.Xna.Framework.Graphics.SamplerState.LinearClamp, Microsoft.Xna.Framework.Graphics.DepthStencilState.None,
-            Microsoft.Xna.Framework.Graphics.RasterizerState.CullNone);
+        context.ResumeBatch(wasInBatch);
     }
 
     public SceneObject? HitTest(Vector2 canvasPoint)

@@ -18,6 +18,8 @@ public sealed class UiPainter : IFontStashRenderer2
     private readonly Rectangle[] _clips = new Rectangle[32];
     private readonly RasterizerState _scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly BasicEffect _effect;
+    private DrawContext? _context;
+    private Rectangle _appliedClip;
     private int _vertexCount;
     private int _indexCount;
     private int _clipDepth;
@@ -61,15 +63,23 @@ public sealed class UiPainter : IFontStashRenderer2
     public bool IsTranslationOnly => _matrix.M11 == 1f && _matrix.M22 == 1f && _matrix.M12 == 0f && _matrix.M21 == 0f;
 
     /// <summary>The clip in force (the whole canvas when none).</summary>
-    public Rectangle Clip => _clipDepth > 0 ? _clips[_clipDepth - 1] : new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
+    public Rectangle Clip => _clipDepth > 0 ? _clips[_clipDepth - 1] : WholeCanvas;
 
-    internal void Begin()
+    private static Rectangle WholeCanvas => new(0, 0, CanvasSize.Width, CanvasSize.Height);
+
+    /// <summary>Starts a canvas's drawing into the target of <paramref name="context"/>, through its letterbox.</summary>
+    internal void Begin(DrawContext context)
     {
+        _context = context;
         _vertexCount = 0;
         _indexCount = 0;
         _clipDepth = 0;
         _texture = null;
+        _appliedClip = Clip;
         Matrix = Matrix.Identity;
+        var target = context.TargetSize;
+        _effect.World = context.CanvasToTarget;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0f, target.X, target.Y, 0f, 0f, 1f);
     }
 
     internal void End() => Flush();
@@ -77,16 +87,29 @@ public sealed class UiPainter : IFontStashRenderer2
     /// <summary>Clips what follows to <paramref name="canvasRect"/> within the current clip, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle canvasRect)
     {
-        Flush();
         var clip = Rectangle.Intersect(Clip, canvasRect);
         _clips[Math.Min(_clipDepth, _clips.Length - 1)] = clip;
         _clipDepth = Math.Min(_clipDepth + 1, _clips.Length);
+        FlushIfClipChanged();
     }
 
     public void PopClip()
     {
-        Flush();
         _clipDepth = Math.Max(0, _clipDepth - 1);
+        FlushIfClipChanged();
+    }
+
+    /// <summary>What is queued was meant for the clip in force when it was queued: draw it before a different clip applies.</summary>
+    private void FlushIfClipChanged()
+    {
+        var clip = Clip;
+        if (clip == _appliedClip)
+        {
+            return;
+        }
+
+        FlushWithClip(_appliedClip);
+        _appliedClip = clip;
     }
 
     /// <summary>A textured rectangle in layout space; <paramref name="source"/> in texture pixels.</summary>
@@ -183,7 +206,9 @@ public sealed class UiPainter : IFontStashRenderer2
         }
     }
 
-    private void Flush()
+    private void Flush() => FlushWithClip(_appliedClip);
+
+    private void FlushWithClip(Rectangle clip)
     {
         if (_vertexCount == 0 || _texture is null)
         {
@@ -196,10 +221,10 @@ public sealed class UiPainter : IFontStashRenderer2
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        if (_clipDepth > 0)
+        if (clip != WholeCanvas)
         {
             device.RasterizerState = _scissor;
-            device.ScissorRectangle = _clips[_clipDepth - 1];
+            device.ScissorRectangle = _context!.CanvasToTargetRect(clip);
         }
         else
         {
