@@ -19,6 +19,7 @@ public sealed class GameHost : Game
     private readonly DesktopInput _desktopInput = new();
     private DrawContext? _context;
     private SceneRenderer? _renderer;
+    private TextureAtlas? _atlas;
     private RenderTarget2D? _screenshotTarget;
     private SpriteBatch? _blit;
     private Letterbox _letterbox = Letterbox.For(540, 960);
@@ -73,10 +74,11 @@ public sealed class GameHost : Game
 
     protected override void LoadContent()
     {
-        _context = new DrawContext(GraphicsDevice);
+        _atlas = new TextureAtlas(GraphicsDevice);
+        _runtime.UseAtlas(_atlas);
+        _context = new DrawContext(GraphicsDevice, _atlas);
         _renderer = new SceneRenderer(_context);
         _blit = new SpriteBatch(GraphicsDevice);
-        _runtime.Sprites.UseLoader(new GpuTextureLoader(GraphicsDevice));
         _ = AudioDevice.IsAvailable;
         OnResize();
         EngineLog.Info($"Window {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}, canvas {CanvasSize.Width}x{CanvasSize.Height}, renderer {GraphicsDevice.Adapter.Description}.");

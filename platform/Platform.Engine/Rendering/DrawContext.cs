@@ -2,6 +2,7 @@ using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Platform.Engine.Hosting;
+using Platform.Engine.UI;
 
 namespace Platform.Engine.Rendering;
 
@@ -18,23 +19,41 @@ public sealed class DrawContext
     private Letterbox _letterbox = Letterbox.For(CanvasSize.Width, CanvasSize.Height);
     private Matrix _canvasToTarget = Matrix.Identity;
     private Point _targetSize = new(CanvasSize.Width, CanvasSize.Height);
+    private readonly SpriteBatch _batch;
+    private UiPainter? _ui;
     private bool _inBatch;
+    private bool _uiOpen;
+    private bool _uiPausedBatch;
 
-    internal DrawContext(GraphicsDevice device)
+    internal DrawContext(GraphicsDevice device, TextureAtlas atlas)
     {
         Device = device;
-        Batch = new SpriteBatch(device);
-        WhitePixel = new Texture2D(device, 1, 1);
-        WhitePixel.SetData([Color.White]);
+        _batch = new SpriteBatch(device);
+        Atlas = atlas;
+        WhitePixel = atlas.WhiteTexture;
+        WhiteSource = atlas.WhiteSource;
     }
 
     public GraphicsDevice Device { get; }
 
-    /// <summary>The running batch, for drawing that needs it directly (rich text layouts).</summary>
-    public SpriteBatch Batch { get; }
+    /// <summary>The running sprite batch, for drawing that needs it directly (rich text layouts); asking for it first draws what the UI painter holds.</summary>
+    public SpriteBatch Batch
+    {
+        get
+        {
+            EndUi();
+            return _batch;
+        }
+    }
 
-    /// <summary>A 1 x 1 white texture for fills and lines.</summary>
+    /// <summary>The texture of the white fill pixel (a page of <see cref="Atlas"/>, so fills batch with sprites and text); draw it with <see cref="WhiteSource"/>.</summary>
     public Texture2D WhitePixel { get; }
+
+    /// <summary>The one white pixel's rectangle in <see cref="WhitePixel"/>.</summary>
+    public Rectangle WhiteSource { get; }
+
+    /// <summary>The pages that sprites, glyphs and the fill pixel share.</summary>
+    public TextureAtlas Atlas { get; }
 
     /// <summary>The camera being drawn, or null while screen layers draw.</summary>
     public Camera2D? Camera { get; private set; }
@@ -134,7 +153,7 @@ public sealed class DrawContext
     }
 
     public void FillRectangle(Vector2 topLeft, Vector2 size, Color color) =>
-        Batch.Draw(WhitePixel, topLeft, null, color, 0f, Vector2.Zero, size, SpriteEffects.None, 0f);
+        Batch.Draw(WhitePixel, topLeft, WhiteSource, color, 0f, Vector2.Zero, size, SpriteEffects.None, 0f);
 
     /// <summary>A line between two canvas points, <paramref name="thickness"/> pixels wide.</summary>
     public void DrawLine(Vector2 from, Vector2 to, Color color, float thickness = 2f)
@@ -147,7 +166,7 @@ public sealed class DrawContext
         }
 
         var angle = MathF.Atan2(delta.Y, delta.X);
-        Batch.Draw(WhitePixel, from, null, color, angle, new Vector2(0f, 0.5f), new Vector2(length, thickness), SpriteEffects.None, 0f);
+        Batch.Draw(WhitePixel, from, WhiteSource, color, angle, new Vector2(0f, 0.5f), new Vector2(length, thickness), SpriteEffects.None, 0f);
     }
 
     /// <summary>A line between two world points through <see cref="Camera"/>, <paramref name="thicknessPixels"/> canvas pixels wide.</summary>
@@ -189,18 +208,38 @@ public sealed class DrawContext
 
         var wasInBatch = Pause();
         Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone, null, _canvasToTarget);
-        Batch.Draw(WhitePixel, Vector2.Zero, null, color, 0f, Vector2.Zero, new Vector2(CanvasSize.Width, CanvasSize.Height), SpriteEffects.None, 0f);
+        Batch.Draw(WhitePixel, Vector2.Zero, WhiteSource, color, 0f, Vector2.Zero, new Vector2(CanvasSize.Width, CanvasSize.Height), SpriteEffects.None, 0f);
         Batch.End();
         Resume(wasInBatch);
     }
 
-    /// <summary>Ends the running sprite batch for drawing that talks to the device itself; <see cref="ResumeBatch"/> restarts it as it was.</summary>
-    internal bool PauseBatch() => Pause();
+    /// <summary>The UI painter, started (the sprite batch ends first); it stays open until the sprite batch is wanted or the pass ends.</summary>
+    internal UiPainter BeginUi()
+    {
+        _ui ??= new UiPainter(this);
+        if (!_uiOpen)
+        {
+            _uiPausedBatch = Pause();
+            _ui.Begin();
+            _uiOpen = true;
+        }
 
-    internal void ResumeBatch(bool wasInBatch) => Resume(wasInBatch);
+        return _ui;
+    }
+
+    private void EndUi()
+    {
+        if (_uiOpen)
+        {
+            _uiOpen = false;
+            _ui!.End();
+            Resume(_uiPausedBatch);
+        }
+    }
 
     internal void Begin(Camera2D? camera)
     {
+        EndUi();
         Camera = camera;
         _clips.Clear();
         StartBatch();
@@ -208,9 +247,10 @@ public sealed class DrawContext
 
     internal void End()
     {
+        EndUi();
         if (_inBatch)
         {
-            Batch.End();
+            _batch.End();
             _inBatch = false;
         }
 
@@ -224,7 +264,7 @@ public sealed class DrawContext
             return false;
         }
 
-        Batch.End();
+        _batch.End();
         _inBatch = false;
         return true;
     }
@@ -245,7 +285,7 @@ public sealed class DrawContext
             Device.ScissorRectangle = CanvasToTargetRect(_clips.Peek());
         }
 
-        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone, null, _canvasToTarget);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone, null, _canvasToTarget);
         _inBatch = true;
     }
 }

@@ -33,13 +33,10 @@ public sealed class Canvas : Component, IScreenLayer, IPointerLayer
     public void DrawScreen(DrawContext context)
     {
         LayoutNowIfNeverDone();
-        _painter ??= new UiPainter(context.Device);
-        // The canvas draws through its own batch and hands the device back to the engine's batch as found.
-        var wasInBatch = context.PauseBatch();
-        _painter.Begin(context);
+        // The painter stays open after the canvas, so the next canvas goes on in the same batch.
+        _painter = context.BeginUi();
         Draw(Owner, 1f);
-        _painter.End();
-        context.ResumeBatch(wasInBatch);
+        _painter = null;
     }
 
     public SceneObject? HitTest(Vector2 canvasPoint)

@@ -8,7 +8,9 @@ namespace Platform.Engine.UI;
 /// <summary>
 /// The batch the canvases draw with: textured quads and triangles in layout space, carried through the
 /// current element's matrix (so scaled and rotated widgets, nine-slices and text all turn together), with
-/// rectangular clipping. Text comes in through FontStashSharp's quad interface. Allocates nothing per frame.
+/// rectangular clipping. Text comes in through FontStashSharp's quad interface. Every canvas of a frame draws
+/// through the one painter of the draw context, which breaks its batch only when the texture or the clip changes,
+/// or when the sprite batch is wanted. Allocates nothing per frame.
 /// </summary>
 public sealed class UiPainter : IFontStashRenderer2
 {
@@ -18,7 +20,9 @@ public sealed class UiPainter : IFontStashRenderer2
     private readonly Rectangle[] _clips = new Rectangle[32];
     private readonly RasterizerState _scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly BasicEffect _effect;
-    private DrawContext? _context;
+    private readonly DrawContext _context;
+    private readonly float _whiteU;
+    private readonly float _whiteV;
     private Rectangle _appliedClip;
     private int _vertexCount;
     private int _indexCount;
@@ -27,10 +31,11 @@ public sealed class UiPainter : IFontStashRenderer2
     private Matrix _matrix = Matrix.Identity;
     private bool _identity = true;
 
-    public UiPainter(GraphicsDevice device)
+    internal UiPainter(DrawContext context)
     {
-        GraphicsDevice = device;
-        _effect = new BasicEffect(device)
+        _context = context;
+        GraphicsDevice = context.Device;
+        _effect = new BasicEffect(GraphicsDevice)
         {
             TextureEnabled = true,
             VertexColorEnabled = true,
@@ -39,13 +44,15 @@ public sealed class UiPainter : IFontStashRenderer2
             View = Matrix.Identity,
             Projection = Matrix.CreateOrthographicOffCenter(0f, CanvasSize.Width, CanvasSize.Height, 0f, 0f, 1f),
         };
-        var white = new Texture2D(device, 1, 1);
-        white.SetData([Color.White]);
-        WhiteTexture = white;
+        WhiteTexture = context.WhitePixel;
+        var white = context.WhiteSource;
+        _whiteU = (white.X + 0.5f) / WhiteTexture.Width;
+        _whiteV = (white.Y + 0.5f) / WhiteTexture.Height;
     }
 
     public GraphicsDevice GraphicsDevice { get; }
 
+    /// <summary>The texture flat fills sample (the shared atlas page, so fills batch with sprites and text).</summary>
     public Texture2D WhiteTexture { get; }
 
     /// <summary>Layout space to canvas for what is drawn next.</summary>
@@ -67,10 +74,10 @@ public sealed class UiPainter : IFontStashRenderer2
 
     private static Rectangle WholeCanvas => new(0, 0, CanvasSize.Width, CanvasSize.Height);
 
-    /// <summary>Starts a canvas's drawing into the target of <paramref name="context"/>, through its letterbox.</summary>
-    internal void Begin(DrawContext context)
+    /// <summary>Starts drawing into the context's target, through its letterbox.</summary>
+    internal void Begin()
     {
-        _context = context;
+        var context = _context;
         _vertexCount = 0;
         _indexCount = 0;
         _clipDepth = 0;
@@ -138,7 +145,7 @@ public sealed class UiPainter : IFontStashRenderer2
     }
 
     /// <summary>A flat colour rectangle.</summary>
-    public void Fill(UiRect rect, Color color) => Quad(WhiteTexture, rect, 0f, 0f, 1f, 1f, color);
+    public void Fill(UiRect rect, Color color) => Quad(WhiteTexture, rect, _whiteU, _whiteV, _whiteU, _whiteV, color);
 
     /// <summary>One textured triangle in layout space (radial fills).</summary>
     public void Triangle(Texture2D texture, Vector2 a, Vector2 uvA, Vector2 b, Vector2 uvB, Vector2 c, Vector2 uvC, Color color)
@@ -224,7 +231,7 @@ public sealed class UiPainter : IFontStashRenderer2
         if (clip != WholeCanvas)
         {
             device.RasterizerState = _scissor;
-            device.ScissorRectangle = _context!.CanvasToTargetRect(clip);
+            device.ScissorRectangle = _context.CanvasToTargetRect(clip);
         }
         else
         {
