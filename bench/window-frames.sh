@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Window frame figures: the cost of one frame of each scene in a real window, next to a bare MonoGame window.
 #   bench/window-frames.sh [ROUNDS]        (default 3; runs itself under xvfb-run when there is no display)
+#   BEFORE_APP=/other/checkout/app/bin/Release/net10.0/Gorun.Desktop.dll bench/window-frames.sh
+#     adds the four scenes of another build (say, before a change) to the same interleaved run.
 # Each case runs for 60 and for 660 frames with a fixed frame time, interleaved with the others in every round, so a
 # change in the machine's load touches all of them alike. A frame's cost is (run of 660 - run of 60) / 600, which
 # leaves start-up and loading out; the table gives the median over the rounds of wall and CPU (user + system) time.
@@ -20,8 +22,12 @@ work="$(mktemp -d -t window-frames.XXXXXX)"
 trap 'rm -rf "$work"' EXIT
 
 cases=(baseline labels title main gallery sandbox)
+if [ -n "${BEFORE_APP:-}" ]; then
+  cases+=(title-before main-before gallery-before sandbox-before)
+fi
 describe() {
   case "$1" in
+    *-before) echo "$(describe "${1%-before}") (before)" ;;
     baseline) echo "bare MonoGame window (clear, present)" ;;
     labels) echo "naive 200 labels + 200 rectangles" ;;
     title) echo "GorunTitle" ;;
@@ -37,14 +43,17 @@ command_of() {
     baseline) echo dotnet "$baseline" --frames "$frames" ;;
     labels) echo dotnet "$baseline" --frames "$frames" --labels ;;
     *)
-      local scene dev=""
-      case "$name" in
+      local scene dev="" dll="$app"
+      if [[ "$name" == *-before ]]; then
+        dll="$BEFORE_APP"
+      fi
+      case "${name%-before}" in
         title) scene=GorunTitle ;;
         main) scene=GorunMain; dev=--dev ;;
         gallery) scene=PlatformGallery ;;
         sandbox) scene=ZuLibSandbox ;;
       esac
-      echo dotnet "$app" --scene "$scene" $dev --frames "$frames" --fixed-dt 0.0166667 --seed 7 --data-dir "$work/data-$name" ;;
+      echo dotnet "$dll" --scene "$scene" $dev --frames "$frames" --fixed-dt 0.0166667 --seed 7 --data-dir "$work/data-$name" ;;
   esac
 }
 
@@ -65,6 +74,7 @@ run_case() {
 # One warm run each: the data folders, the developer account and the disk cache exist before anything is timed.
 for name in "${cases[@]}"; do run_case "$name" 2 0; done
 : >"$work/runs"
+load_before="$(cut -d' ' -f1-3 /proc/loadavg)"
 for round in $(seq 1 "$rounds"); do
   for name in "${cases[@]}"; do
     run_case "$name" 60 "$round"
@@ -73,7 +83,7 @@ for round in $(seq 1 "$rounds"); do
   echo "round $round of $rounds done" >&2
 done
 
-echo "Machine: $(nproc) cores, $(grep -m1 'model name' /proc/cpuinfo | cut -d: -f2 | sed 's/^ *//'), load average $(cut -d' ' -f1-3 /proc/loadavg) after the runs; renderer: $(grep -h -m1 -o 'renderer .*' "$work"/title-660-1.log | sed 's/\.$//' || echo '?')"
+echo "Machine: $(nproc) cores, $(grep -m1 'model name' /proc/cpuinfo | cut -d: -f2 | sed 's/^ *//'), load average $load_before before and $(cut -d' ' -f1-3 /proc/loadavg) after the runs; renderer: $(grep -h -m1 -o 'renderer .*' "$work"/title-660-1.log | sed 's/\.$//' || echo '?')"
 echo
 echo "| case | wall ms / frame | CPU ms / frame | wall vs bare | draw calls / frame |"
 echo "|---|---:|---:|---:|---:|"
@@ -92,6 +102,6 @@ awk -v order="${cases[*]}" '
       printf "| %s | %.2f | %.2f | %.1f | %s |\n", name, wall[name], cpu[name], wall[name] / wall["baseline"], calls[name]
     }
   }' "$work/runs" | while IFS= read -r line; do
-    name=$(sed -n 's/^| \([a-z]*\) |.*/\1/p' <<<"$line")
+    name=$(sed -n 's/^| \([a-z-]*\) |.*/\1/p' <<<"$line")
     echo "${line/| $name |/| $(describe "$name") |}"
   done

@@ -145,7 +145,7 @@ public class DebugLineStoreTests
 
         store.Draw(1.05f, 63, batch, batch);
 
-        Assert.Equal(TColor.Blue, Assert.Single(batch.Lines).color);
+        Assert.Equal(TColor.Blue, Assert.Single(batch.Lines).Color);
         Assert.Equal(0, store.Count);
     }
 
