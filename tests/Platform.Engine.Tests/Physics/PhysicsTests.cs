@@ -73,16 +73,7 @@ public sealed class PhysicsTests
         PhysicsWorld.Of(_t.Scene).ContinuousCollision = false;
         _t.Frames(60);
 
-        // The fewest bytes of three rounds, so a one-off recompilation does not count.
-        var fewest = long.MaxValue;
-        for (var round = 0; round < 3; round++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _t.Frames(120);
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, fewest);
+        Assert.Equal(0, Allocations.FewestBytes(() => _t.Frames(120)));
     }
 
     [Fact]
