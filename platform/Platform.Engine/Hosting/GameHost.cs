@@ -194,8 +194,9 @@ public sealed class GameHost : Game
         var height = target?.Height ?? device.PresentationParameters.BackBufferHeight;
         var context = _context!;
         context.BeginFrame(_letterbox, width, height);
-        if (context.CanvasToTargetRect(new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height)) != new Rectangle(0, 0, width, height))
+        if (!context.CanvasCoversTarget)
         {
+            // The bars; the canvas itself is filled once by the scene's first clear.
             device.Clear(Color.Black);
         }
 

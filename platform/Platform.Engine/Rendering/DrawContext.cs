@@ -16,10 +16,10 @@ public sealed class DrawContext
 {
     private static readonly RasterizerState ClippedRasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rectangle> _clips = new();
+    private readonly SpriteBatch _batch;
     private Letterbox _letterbox = Letterbox.For(CanvasSize.Width, CanvasSize.Height);
     private Matrix _canvasToTarget = Matrix.Identity;
     private Point _targetSize = new(CanvasSize.Width, CanvasSize.Height);
-    private readonly SpriteBatch _batch;
     private UiPainter? _ui;
     private bool _inBatch;
     private bool _uiOpen;
@@ -63,6 +63,9 @@ public sealed class DrawContext
 
     /// <summary>Width and height of the render target in pixels (the window, or the screenshot target of the same size).</summary>
     public Point TargetSize => _targetSize;
+
+    /// <summary>True when the canvas fills the whole target (no letterbox bars).</summary>
+    internal bool CanvasCoversTarget { get; private set; } = true;
 
     /// <summary>A canvas rectangle in target pixels, edges rounded to the nearest pixel (scissor rectangles).</summary>
     public Rectangle CanvasToTargetRect(Rectangle canvasRect)
@@ -195,21 +198,23 @@ public sealed class DrawContext
         _letterbox = letterbox;
         _targetSize = new Point(width, height);
         _canvasToTarget = Matrix.CreateScale(letterbox.Scale, letterbox.Scale, 1f) * Matrix.CreateTranslation(letterbox.Offset.X, letterbox.Offset.Y, 0f);
+        CanvasCoversTarget = CanvasToTargetRect(new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height)) == new Rectangle(0, 0, width, height);
     }
 
     /// <summary>Fills the whole canvas with an opaque colour: one clear when the canvas covers the target, else a filled rectangle (the bars keep theirs).</summary>
     internal void ClearCanvas(Color color)
     {
-        if (CanvasToTargetRect(new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height)) == new Rectangle(0, 0, _targetSize.X, _targetSize.Y))
+        EndUi();
+        if (CanvasCoversTarget)
         {
             Device.Clear(color);
             return;
         }
 
         var wasInBatch = Pause();
-        Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone, null, _canvasToTarget);
-        Batch.Draw(WhitePixel, Vector2.Zero, WhiteSource, color, 0f, Vector2.Zero, new Vector2(CanvasSize.Width, CanvasSize.Height), SpriteEffects.None, 0f);
-        Batch.End();
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone, null, _canvasToTarget);
+        _batch.Draw(WhitePixel, Vector2.Zero, WhiteSource, color, 0f, Vector2.Zero, new Vector2(CanvasSize.Width, CanvasSize.Height), SpriteEffects.None, 0f);
+        _batch.End();
         Resume(wasInBatch);
     }
 
