@@ -8,5 +8,7 @@ public static class AreaList
         new PlatformArea(),
         new MainSceneArea(),
         new TitleArea(),
+        new VexiloArea(),
+        new BazarooArea(),
     ];
 }
