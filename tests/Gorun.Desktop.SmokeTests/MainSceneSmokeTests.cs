@@ -30,8 +30,8 @@ public sealed class MainSceneSmokeTests
             .Select(l => l[(l.IndexOf("Initialize: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
         Assert.Equal(
             ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "RootManager", "HeroFormManager",
-             "HeroAttackManager", "ScenarioManager", "InventoryManager", "HeroUpgradeManager", "OfflineRewardGiver", "BookKeeper",
-             "DailyStatisticManager", "AnalyticsManager"],
+             "HeroAttackManager", "ScenarioManager", "InventoryManager", "AchievementManager", "HeroUpgradeManager", "DdakjiManager",
+             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "DailyStatisticManager", "AdRewardManager", "AnalyticsManager"],
             hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
