@@ -182,7 +182,7 @@ public sealed class HudViewTests
         using var run = new MainSceneRun();
         run.Frames(3);
         List<ESubMenu> growth = [ESubMenu.HeroUpgrade, ESubMenu.Study, ESubMenu.Weapon, ESubMenu.Acce, ESubMenu.Gacha];
-        bool Shown(ESubMenu m) => run.Object("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf;
+        bool Shown(ESubMenu m) => run.ObjectNamed("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf;
         Assert.DoesNotContain(growth, Shown);
 
         run.Step("grant gold, gems and the power pack on the console of a developer build", () =>
