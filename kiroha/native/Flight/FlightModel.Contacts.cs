@@ -72,7 +72,7 @@ public sealed partial class FlightModel
     private void StartNormalBoost(float degree)
     {
         IsMoving = true;
-        SetSpeed(Velocity + _plusCollideSpeedBonus, degree);
+        SetSpeed(Velocity + NextCharacterBonus(_plusCollideSpeedBonus), degree);
         RandomSpin();
         Happened?.Invoke(FlightMoment.Boosted, CollideLandObject);
     }
@@ -92,7 +92,7 @@ public sealed partial class FlightModel
     private void StartFlyBySPBoost()
     {
         IsMoving = true;
-        SetSpeed(Velocity + _gameSetting.SPMultiplier * 50f, SPQTETypeDegree);
+        SetSpeed(Velocity + NextCharacterBonus(_gameSetting.SPMultiplier * 50f), SPQTETypeDegree);
         RandomSpin();
         Happened?.Invoke(FlightMoment.SpecialBoosted, CollideLandObject);
     }
@@ -101,6 +101,16 @@ public sealed partial class FlightModel
     {
         IsInSPQTETime = false;
         StartNormalBoost(SPQTETypeDegree);
+    }
+
+    // Each character boost of a throw gives a quarter less than the one before. At full strength a row of boosting
+    // characters kept the hero flying for ever (every bounce lost half the speed, every character added it back), so
+    // the throw never ended and the result never came; a shrinking bonus keeps the total finite.
+    private float NextCharacterBonus(float bonus)
+    {
+        float scaled = bonus * _characterBonusScale;
+        _characterBonusScale *= CharacterBonusDecay;
+        return scaled;
     }
 
     private void OnBoosterUpHitted() => Kick(TRandom.Range(5f, 30f));

@@ -16,6 +16,9 @@ public sealed partial class FlightModel
     private const float _plusCollideSpeedBonus = 50f;
     private const int MaxStepsPerFrame = 8;
 
+    /// <summary>What each character boost of a throw keeps of the bonus of the one before.</summary>
+    public const float CharacterBonusDecay = 0.75f;
+
     private readonly KHEventManager _hub;
     private readonly GameSetting _gameSetting;
     private readonly KHSavedData _savedData;
@@ -23,6 +26,7 @@ public sealed partial class FlightModel
     private IReadOnlyList<LandObject> _characters = [];
     private float _accumulator;
     private float _slowMotionTimeElapsed;
+    private float _characterBonusScale = 1f;
 
     public FlightModel(KHEventManager hub, GameSetting gameSetting, KHSavedData savedData)
     {
@@ -139,6 +143,18 @@ public sealed partial class FlightModel
         AgeChances(dt);
         SlowMotionStep(dt);
     }
+
+    /// <summary>Puts the hero at a point with a velocity, for fixtures that start mid-flight.</summary>
+    internal void Put(float x, float y, float valX, float valY, bool isMoving = true)
+    {
+        X = x;
+        Y = y;
+        ValX = valX;
+        ValY = valY;
+        IsMoving = isMoving;
+    }
+
+    internal void SetSlowMode(bool on) => IsSlowMode = on;
 
     /// <summary>"Record : {0:N} m" with the stored record.</summary>
     public string GetRecord() => string.Format(CultureInfo.InvariantCulture, "Record : {0:N} m", _savedData.RecordDistance);

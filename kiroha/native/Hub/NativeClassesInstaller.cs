@@ -17,8 +17,10 @@ public sealed class NativeClassesInstaller : Installer
         builder.Bind<KHEventManager>().AsSelf().NonLazy();
         builder.Bind<KHConsoleManager>().AsSelf();
 
-        // The stored record and pattern, and the answer to "reset"; settings live for the process.
-        builder.BindFromMethod(r => new KHSavedData(r.Resolve<KHEventManager>(), StoredSettings.Current)).AsSelf();
+        // The stored record and pattern, and the answer to "reset": the process's settings unless a store is bound.
+        builder.BindFromMethod(r => new KHSavedData(
+            r.Resolve<KHEventManager>(),
+            r.TryResolve<ISettingsStore>(out var store) ? store : StoredSettings.Current)).AsSelf();
         builder.Bind<LandObjectManager>().AsSelf().NonLazy();
         builder.BindFactory<LandObject, LandObject.Factory>(r => r.Instantiate<LandObject>());
     }

@@ -47,11 +47,18 @@ public class BouncingParabola
         float v = StartVelocityY;
         int n = 0;
 
-        // With a stop speed of 0 and a positive restitution the speed only underflows to 0 after many steps; it still ends.
         while (v > StopVelocity)
         {
             n++;
-            v *= COR;
+            float next = v * COR;
+
+            // With a stop speed of 0 the smallest float times the restitution rounds back to itself; count no further.
+            if (next >= v)
+            {
+                break;
+            }
+
+            v = next;
         }
 
         return n;
