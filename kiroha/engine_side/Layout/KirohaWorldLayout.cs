@@ -105,14 +105,15 @@ public static class KirohaWorldLayout
         return ball;
     }
 
-    // One repeating layer: three copies side by side, so the view is covered while the layer waits to jump.
+    // One repeating layer: copies side by side, one behind and two ahead, so the view stays covered while the
+    // layer waits to jump (the camera only moves forward, and a fast frame passes the jump point by a few units).
     private static void Layer(Scene scene, Camera2D camera, string name, string sprite, float power, float y, int order)
     {
         var layer = scene.CreateObject(name);
         layer.Position = new Vector2(0f, y);
         var image = scene.Runtime.Sprites.GetSprite(sprite);
         float scale = LayerWidth / image.WorldSize.X;
-        for (int i = -1; i <= 1; i++)
+        for (int i = -1; i <= 2; i++)
         {
             var copy = new SceneObject(name + "_" + (i + 1));
             copy.SetParent(layer);
