@@ -147,26 +147,11 @@ public sealed class KirohaArea : IArtArea
             c.DrawCircle(580, 260, 58, disc);
         }
 
-        Cloud(c, 140, 200, 1.1f);
-        Cloud(c, 430, 420, 0.8f);
-        Cloud(c, 620, 620, 0.9f);
-        Cloud(c, 120, 760, 0.7f);
-        Cloud(c, 330, 110, 0.6f);
-    }
-
-    private static void Cloud(SKCanvas c, float x, float y, float scale)
-    {
-        using var puff = Shapes.Fill(Ink.White(0.9f));
-        using var shade = Shapes.Fill(Ink.Alpha(0xD6E8FAFF, 0.9f));
-        c.Save();
-        c.Translate(x, y);
-        c.Scale(scale);
-        c.DrawOval(new SKRect(-110, -6, 110, 44), shade);
-        c.DrawCircle(-55, 0, 42, puff);
-        c.DrawCircle(0, -22, 58, puff);
-        c.DrawCircle(58, -4, 44, puff);
-        c.DrawOval(new SKRect(-110, -12, 110, 34), puff);
-        c.Restore();
+        TitleArea.Cloud(c, 140, 200, 1.1f);
+        TitleArea.Cloud(c, 430, 420, 0.8f);
+        TitleArea.Cloud(c, 620, 620, 0.9f);
+        TitleArea.Cloud(c, 120, 760, 0.7f);
+        TitleArea.Cloud(c, 330, 110, 0.6f);
     }
 
     private static void Ridge(SKCanvas c, int height, float baseY, float amp, int c1, int c2, float p, uint top, uint bottom, float sharp = 0f)
