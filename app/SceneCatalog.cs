@@ -28,5 +28,6 @@ internal static class SceneCatalog
         scenes.Register(Gorun.EngineSide.GRTitleSceneInstaller.SceneName, () => new Gorun.EngineSide.TitleScene());
         scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new Gorun.EngineSide.GRMainGameSceneInstaller());
         scenes.Register(Kiroha.EngineSide.HWMainGameSceneInstaller.SceneName, () => new Kiroha.EngineSide.HWMainGameSceneInstaller());
+        scenes.Register(Bazaroo.EngineSide.BZMainGameSceneInstaller.SceneName, () => new Bazaroo.EngineSide.BZMainGameSceneInstaller());
     }
 }
