@@ -668,10 +668,10 @@ public sealed class KirohaArea : IArtArea
         c.DrawPath(path, outline);
         c.DrawPath(path, arrow);
         c.Restore();
-        using var font = new SKFont(Fonts.GothicBold, 20);
+        using var font = new SKFont(Fonts.GothicBold, 17);
         using var ink = Shapes.Fill(Ink.Of(0x1E243AFF));
         string label = (up ? "+" : "-") + MathF.Abs(degree).ToString("0", System.Globalization.CultureInfo.InvariantCulture) + "°";
-        c.DrawText(label, 48 - font.MeasureText(label) / 2f, 88, font, ink);
+        c.DrawText(label, 48 - font.MeasureText(label) / 2f, 84, font, ink);
     });
 
     private static void StopIcon(SKCanvas c)
@@ -703,15 +703,15 @@ public sealed class KirohaArea : IArtArea
     private static SheetCell Plus(string name, string degree, uint color) => new("Icons_" + name, 96, 96, c =>
     {
         Disc(c, color);
-        using var star = Shapes.Star(new SKPoint(48, 44), 30, 0.5f);
+        using var star = Shapes.Star(new SKPoint(48, 40), 27, 0.5f);
         using var gold = Shapes.Fill(Ink.Of(0xFFE45AFF));
         using var outline = Shapes.Stroke(Ink.Of(0x1E243AFF), 3f);
         c.DrawPath(star, outline);
         c.DrawPath(star, gold);
-        using var font = new SKFont(Fonts.GothicBold, 22);
+        using var font = new SKFont(Fonts.GothicBold, 18);
         using var ink = Shapes.Fill(Ink.Of(0x1E243AFF));
         string label = "SP " + degree + "°";
-        c.DrawText(label, 48 - font.MeasureText(label) / 2f, 90, font, ink);
+        c.DrawText(label, 48 - font.MeasureText(label) / 2f, 82, font, ink);
     });
 
     private static void Disc(SKCanvas c, uint color)
