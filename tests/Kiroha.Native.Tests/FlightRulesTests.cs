@@ -159,10 +159,32 @@ public class FlightRulesTests
             world.Hub.Notify_QTETimelineEnded();
         }
 
-        // The second character boost of the throw keeps three quarters of the full bonus.
         Assert.True(world.Model.IsMoving);
-        Assert.Equal(before + bonus * FlightModel.CharacterBonusDecay, world.Model.Velocity, 0.5f);
+        Assert.Equal(before + bonus, world.Model.Velocity, 0.5f);
         Assert.Equal(60f, MathF.Atan2(world.Model.ValY, world.Model.ValX) * 180f / MathF.PI, 0.1f);
+    }
+
+    [Fact]
+    public void CharacterBoosts_GiveTheFullBonusFourTimes_ThenAQuarterLessEachTime()
+    {
+        var kinds = Enumerable.Repeat(LandObjectType.Hammer, 7).ToArray();
+        var (world, row, _) = Fixture(kinds);
+        using var _w = world;
+        var gains = new List<float>();
+        for (int i = 0; i < row.Count; i++)
+        {
+            world.Model.Put(row[i].SpawnPosition.X - 20f, 10f, 600f, 0f);
+            world.Model.SetSlowMode(false);
+            world.Model.Step(FlightModel.StepSeconds);
+            if (world.Model.IsInSPQTETime)
+            {
+                world.Hub.Notify_QTETimelineEnded();
+            }
+
+            gains.Add(world.Model.Velocity - 600f);
+        }
+
+        Assert.Equal(new[] { 50f, 50f, 50f, 50f, 37.5f, 28.1f, 21.1f }, gains.Select(g => MathF.Round(g, 1)));
     }
 
     [Fact]

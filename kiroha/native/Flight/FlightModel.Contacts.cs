@@ -103,14 +103,19 @@ public sealed partial class FlightModel
         StartNormalBoost(SPQTETypeDegree);
     }
 
-    // Each character boost of a throw gives a quarter less than the one before. At full strength a row of boosting
-    // characters kept the hero flying for ever (every bounce lost half the speed, every character added it back), so
-    // the throw never ended and the result never came; a shrinking bonus keeps the total finite.
+    // The first character boosts of a throw give their full bonus; from then on each gives a quarter less than the one
+    // before. At full strength for ever, a row of boosting characters kept the hero flying without end (every bounce
+    // lost half the speed, every character added it back), so the throw never ended and the result never came.
     private float NextCharacterBonus(float bonus)
     {
-        float scaled = bonus * _characterBonusScale;
+        _characterBoosts++;
+        if (_characterBoosts <= FullCharacterBoosts)
+        {
+            return bonus;
+        }
+
         _characterBonusScale *= CharacterBonusDecay;
-        return scaled;
+        return bonus * _characterBonusScale;
     }
 
     private void OnBoosterUpHitted() => Kick(TRandom.Range(5f, 30f));

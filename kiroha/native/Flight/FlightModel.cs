@@ -16,7 +16,10 @@ public sealed partial class FlightModel
     private const float _plusCollideSpeedBonus = 50f;
     private const int MaxStepsPerFrame = 8;
 
-    /// <summary>What each character boost of a throw keeps of the bonus of the one before.</summary>
+    /// <summary>How many character boosts of a throw give their full bonus.</summary>
+    public const int FullCharacterBoosts = 4;
+
+    /// <summary>What each later character boost keeps of the bonus of the one before.</summary>
     public const float CharacterBonusDecay = 0.75f;
 
     private readonly KHEventManager _hub;
@@ -27,6 +30,7 @@ public sealed partial class FlightModel
     private float _accumulator;
     private float _slowMotionTimeElapsed;
     private float _characterBonusScale = 1f;
+    private int _characterBoosts;
 
     public FlightModel(KHEventManager hub, GameSetting gameSetting, KHSavedData savedData)
     {
