@@ -1,3 +1,4 @@
+using Platform.Core.Injection;
 using Platform.Core.Settings;
 using Platform.Core.Time;
 using Platform.Engine.Input;
@@ -52,6 +53,24 @@ public sealed class EngineRuntime
     {
         get => _fonts ??= FontLibrary.Load(FontLocator.Locate(StoredSettings.Current));
         set => _fonts = value;
+    }
+
+    /// <summary>
+    /// The process's container (stored settings, the backend, ...): every scene's container asks it for what the
+    /// scene does not bind. Set once, before the first scene loads; null until then.
+    /// </summary>
+    public Container? ProcessContainer { get; private set; }
+
+    /// <summary>Makes <paramref name="container"/> the parent of every scene container from the next activation on.</summary>
+    public void UseProcessContainer(Container container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        if (ProcessContainer is not null)
+        {
+            throw new InvalidOperationException("The process is set up once; this runtime already has its process container.");
+        }
+
+        ProcessContainer = container;
     }
 
     /// <summary>Opens web addresses (links, store pages); tests put a fake here.</summary>

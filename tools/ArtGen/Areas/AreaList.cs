@@ -9,6 +9,7 @@ public static class AreaList
         new MainSceneArea(),
         new TitleArea(),
         new KirohaArea(),
+        new VexiloArea(),
         new BazarooArea(),
     ];
 }
