@@ -54,7 +54,6 @@ public sealed class UiLine : UiGraphic
     {
         var color = FinalColor(groupAlpha);
         float half = Thickness / 2f;
-        var uv = new Vector2(0.5f, 0.5f);
         for (int i = 1; i < _points.Count; i++)
         {
             var from = _points[i - 1];
@@ -71,8 +70,8 @@ public sealed class UiLine : UiGraphic
             var b = to + side;
             var c = to - side;
             var d = from - side;
-            painter.Triangle(painter.WhiteTexture, a, uv, b, uv, c, uv, color);
-            painter.Triangle(painter.WhiteTexture, a, uv, c, uv, d, uv, color);
+            painter.FillTriangle(a, b, c, color);
+            painter.FillTriangle(a, c, d, color);
         }
     }
 }
