@@ -90,7 +90,7 @@ public class LaunchSceneTests
 
         var boosters = run.Component<UI_AerialManager>("AerialPanel").Boosters;
         int up = boosters.RemainUp, down = boosters.RemainDown;
-        run.Tap();
+        run.TapMain();
         run.Step("the press answered the prompt", () =>
         {
             Assert.False(run.Hero.IsInSPQTETime);
@@ -112,7 +112,7 @@ public class LaunchSceneTests
         run.Launch();
         run.Until("the hero falls through the booster band", () => run.Hero.IsInAerial && run.Hero.ValY < 0f && !run.Hero.Model.IsSlowMode, TwoMinutes);
         float speed = run.Hero.Velocity;
-        run.Tap();
+        run.TapMain();
         var boosters = run.Component<UI_AerialManager>("AerialPanel").Boosters;
         Assert.Equal(2, boosters.RemainUp);
         Assert.NotNull(run.Scene.FindComponent<BoosterTruck>());

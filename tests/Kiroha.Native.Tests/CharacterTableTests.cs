@@ -89,7 +89,7 @@ public class CharacterTableTests
             File.Delete(path);
         }
 
-        var missing = Assert.Throws<Exception>(() => GameSetting.LoadGameSettingFromFile(path));
+        var missing = Assert.Throws<FileNotFoundException>(() => GameSetting.LoadGameSettingFromFile(path));
         Assert.Equal("file not found! " + path, missing.Message);
     }
 }

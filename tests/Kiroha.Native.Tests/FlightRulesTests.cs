@@ -5,6 +5,8 @@ namespace Kiroha.Native.Tests;
 
 public class FlightRulesTests
 {
+    private static readonly float[] ExpectedGains = [50f, 50f, 50f, 50f, 37.5f, 28.1f, 21.1f];
+
     private static (LaunchWorld World, List<LandObject> Row, List<FlightMoment> Moments) Fixture(params LandObjectType[] kinds)
     {
         var world = new LaunchWorld(withRow: false);
@@ -184,7 +186,7 @@ public class FlightRulesTests
             gains.Add(world.Model.Velocity - 600f);
         }
 
-        Assert.Equal(new[] { 50f, 50f, 50f, 50f, 37.5f, 28.1f, 21.1f }, gains.Select(g => MathF.Round(g, 1)));
+        Assert.Equal(ExpectedGains, gains.Select(g => MathF.Round(g, 1)));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Kiroha.Native.Tests;
 
 public class GroundRowTests
 {
+    private static readonly float[] ComingXs = [240f, 310f, 380f, 450f];
+
     private static readonly LandObjectType P = LandObjectType.Priest, S = LandObjectType.Singer, D = LandObjectType.Dragon;
 
     [Fact]
@@ -66,7 +68,7 @@ public class GroundRowTests
     public void RefusedPattern_IsNotStored(string pattern)
     {
         using var world = new LaunchWorld("42");
-        var error = Assert.Throws<Exception>(() => world.Hub.Order_Set_LandObjectPattern(pattern));
+        var error = Assert.Throws<ArgumentException>(() => world.Hub.Order_Set_LandObjectPattern(pattern));
         Assert.Equal(pattern + " is not valid pattern for LandObjects", error.Message);
         Assert.Equal("42", world.Settings.GetString(KHSavedData.LandObjectPatternKey));
     }
@@ -89,7 +91,7 @@ public class GroundRowTests
         using var world = new LaunchWorld("345");
         var results = new LandObject?[4];
         Assert.Equal(4, world.Characters.GetCommingCharacters(new ZuLib.Native.TVector3(170f, 0f, 0f), 4, results));
-        Assert.Equal(new[] { 240f, 310f, 380f, 450f }, results.Select(r => r!.SpawnPosition.X));
+        Assert.Equal(ComingXs, results.Select(r => r!.SpawnPosition.X));
         Assert.Equal(1, world.Characters.GetCommingCharacters(new ZuLib.Native.TVector3(729f, 0f, 0f), 4, results));
         Assert.Null(results[1]);
     }

@@ -47,6 +47,6 @@ public sealed class KirohaIcons
         LandObjectType.Singer => up45,
         LandObjectType.Hammer => up30,
         LandObjectType.Priest => up60,
-        _ => throw new ArgumentOutOfRangeException("LandObjectType", type, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "not a LandObjectType of the icons"),
     };
 }

@@ -35,7 +35,7 @@ public sealed class UI_SPPortrait : Component
             case LandObjectType.Goblin:
                 break;
             default:
-                throw new ArgumentOutOfRangeException("type", type, null);
+                throw new ArgumentOutOfRangeException(nameof(type), type, null);
         }
     }
 

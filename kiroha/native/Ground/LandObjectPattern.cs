@@ -32,5 +32,5 @@ public static class LandObjectPattern
     public static LandObjectType KindAt(string pattern, int index) =>
         IsRandom(pattern) ? GameSetting.ColliderFrequency.GetNextItem() : (LandObjectType)(pattern[index % pattern.Length] - '0');
 
-    public static Exception Refusal(string pattern) => new Exception(pattern + " is not valid pattern for LandObjects");
+    public static ArgumentException Refusal(string pattern) => new(pattern + " is not valid pattern for LandObjects");
 }

@@ -38,7 +38,7 @@ public class GameSetting
     {
         if (!File.Exists(fileFullPath))
         {
-            throw new Exception("file not found! " + fileFullPath);
+            throw new FileNotFoundException("file not found! " + fileFullPath, fileFullPath);
         }
 
         return JsonConvert.DeserializeObject<GameSetting>(File.ReadAllText(fileFullPath))

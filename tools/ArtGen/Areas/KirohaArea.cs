@@ -26,15 +26,15 @@ public sealed class KirohaArea : IArtArea
 
     public string Name => "kiroha";
 
-    public void Describe(ArtCatalog a)
+    public void Describe(ArtCatalog catalog)
     {
-        a.Sprite(K + "Sky", 720, 1280, Sky);
-        a.Sprite(K + "Mountains", LayerWidth, 512, Mountains);
-        a.Sprite(K + "Hills", LayerWidth, 384, Hills);
-        a.Sprite(K + "Bushes", LayerWidth, 256, Bushes);
-        a.Sprite(K + "Ground", LayerWidth, 320, Ground);
-        a.Sprite(K + "HeroStand", 128, 128, c => Hero(c, false));
-        a.Sprite(K + "HeroFly", 128, 128, c => Hero(c, true));
+        catalog.Sprite(K + "Sky", 720, 1280, Sky);
+        catalog.Sprite(K + "Mountains", LayerWidth, 512, Mountains);
+        catalog.Sprite(K + "Hills", LayerWidth, 384, Hills);
+        catalog.Sprite(K + "Bushes", LayerWidth, 256, Bushes);
+        catalog.Sprite(K + "Ground", LayerWidth, 320, Ground);
+        catalog.Sprite(K + "HeroStand", 128, 128, c => Hero(c, false));
+        catalog.Sprite(K + "HeroFly", 128, 128, c => Hero(c, true));
         foreach (var (kind, color) in Kinds)
         {
             var cells = new List<SheetCell>();
@@ -44,57 +44,57 @@ public sealed class KirohaArea : IArtArea
                 cells.Add(new SheetCell("Chara" + kind + "_" + p, CellW, CellH, c => Character(c, kind, color, p)));
             }
 
-            a.Sheet(K + "Chara" + kind, cells);
+            catalog.Sheet(K + "Chara" + kind, cells);
         }
 
-        a.Sprite(K + "Car", 256, 160, Car);
-        a.Sprite(K + "TruckUp", 200, 120, c => Truck(c, true));
-        a.Sprite(K + "TruckDown", 200, 120, c => Truck(c, false));
-        a.Sheet(K + "Words",
+        catalog.Sprite(K + "Car", 256, 160, Car);
+        catalog.Sprite(K + "TruckUp", 200, 120, c => Truck(c, true));
+        catalog.Sprite(K + "TruckDown", 200, 120, c => Truck(c, false));
+        catalog.Sheet(K + "Words",
         [
             new SheetCell("Words_Crash", 320, 120, c => Word(c, "CRASH!", 0xFF6A3DFF, 0xFFD23AFF)),
             new SheetCell("Words_SpeedUp", 320, 120, c => Word(c, "SPEED UP!", 0x3DDC84FF, 0xC8FF6AFF)),
             new SheetCell("Words_SpeedDown", 320, 120, c => Word(c, "SLOW...", 0x5B8CFFFF, 0xA8D4FFFF)),
             new SheetCell("Words_Stop", 320, 120, c => Word(c, "STOP!!", 0xE2473BFF, 0xFF9A7AFF)),
         ]);
-        a.Sprite(K + "LaunchEffect", 256, 256, Burst);
-        a.Sheet(K + "Icons",
+        catalog.Sprite(K + "LaunchEffect", 256, 256, Burst);
+        catalog.Sheet(K + "Icons",
         [
             Icon("Up45", 45f, true, 0xFF9FB8FF), Icon("Up30", 30f, true, 0xF5CF3AFF), Icon("Up60", 60f, true, 0x4FD6E0FF),
             Icon("Down30", -30f, false, 0xA3A9B3FF), Icon("Down60", -60f, false, 0x5DBB4AFF),
             new SheetCell("Icons_Stop", 96, 96, StopIcon),
             Plus("Plus45", "45", 0xFF9FB8FF), Plus("Plus30", "30", 0xF5CF3AFF), Plus("Plus60", "60", 0x4FD6E0FF),
         ]);
-        a.Sprite(K + "IconFrame", 112, 112, IconFrame);
-        a.Sprite(K + "GaugeBack", 206, 26, GaugeBack);
-        a.Sprite(K + "GaugeFill", 16, 18, GaugeFill);
-        a.Sprite(K + "PowerRing", 170, 170, PowerRing);
-        a.Sprite(K + "PowerFill", 142, 142, PowerFill);
-        a.Sprite(K + "AngleDial", 190, 190, AngleDial);
-        a.Sprite(K + "AngleNeedle", 160, 24, AngleNeedle);
-        a.Sprite(K + "MainButton", 300, 150, MainButton, SliceBorder.All(40));
-        a.Sprite(K + "Music", 76, 76, MusicIcon);
-        a.Sprite(K + "Tap_0", 84, 84, c => Tap(c, false));
-        a.Sprite(K + "Tap_1", 84, 84, c => Tap(c, true));
-        a.Sprite(K + "LandPointer", 64, 48, LandPointer);
-        a.Sprite(K + "SkyPointer", 64, 64, SkyPointer);
+        catalog.Sprite(K + "IconFrame", 112, 112, IconFrame);
+        catalog.Sprite(K + "GaugeBack", 206, 26, GaugeBack);
+        catalog.Sprite(K + "GaugeFill", 16, 18, GaugeFill);
+        catalog.Sprite(K + "PowerRing", 170, 170, PowerRing);
+        catalog.Sprite(K + "PowerFill", 142, 142, PowerFill);
+        catalog.Sprite(K + "AngleDial", 190, 190, AngleDial);
+        catalog.Sprite(K + "AngleNeedle", 160, 24, AngleNeedle);
+        catalog.Sprite(K + "MainButton", 300, 150, MainButton, SliceBorder.All(40));
+        catalog.Sprite(K + "Music", 76, 76, MusicIcon);
+        catalog.Sprite(K + "Tap_0", 84, 84, c => Tap(c, false));
+        catalog.Sprite(K + "Tap_1", 84, 84, c => Tap(c, true));
+        catalog.Sprite(K + "LandPointer", 64, 48, LandPointer);
+        catalog.Sprite(K + "SkyPointer", 64, 64, SkyPointer);
 
-        a.Sound(K + "Bounce", () => Synth.Tone(180, 70, 0.18f, Wave.Sine, new Envelope(0.002f, 0.1f, 0.2f, 0.06f)).Normalize(0.7f));
-        a.Sound(K + "Hit", () => Synth.Noise(0.16f, new Envelope(0.001f, 0.08f, 0.1f, 0.05f), 907).LowPass(2200)
+        catalog.Sound(K + "Bounce", () => Synth.Tone(180, 70, 0.18f, Wave.Sine, new Envelope(0.002f, 0.1f, 0.2f, 0.06f)).Normalize(0.7f));
+        catalog.Sound(K + "Hit", () => Synth.Noise(0.16f, new Envelope(0.001f, 0.08f, 0.1f, 0.05f), 907).LowPass(2200)
             .Mix(Synth.Tone(240, 90, 0.14f, Wave.Square, Envelope.Blip, 0.4f)).Normalize(0.75f));
-        a.Sound(K + "Roar", () => Synth.Tone(140, 60, 0.9f, Wave.Saw, new Envelope(0.05f, 0.3f, 0.6f, 0.3f)).LowPass(900)
+        catalog.Sound(K + "Roar", () => Synth.Tone(140, 60, 0.9f, Wave.Saw, new Envelope(0.05f, 0.3f, 0.6f, 0.3f)).LowPass(900)
             .Mix(Synth.Noise(0.9f, new Envelope(0.05f, 0.3f, 0.5f, 0.3f), 311, 0.5f).LowPass(700)).Normalize(0.8f));
-        Voice(a, "SingerAttack", [79, 83, 86], Wave.Triangle);
-        Voice(a, "SingerSP", [79, 83, 86, 91, 95], Wave.Triangle);
-        Voice(a, "PriestAttack", [72, 76, 79], Wave.Sine);
-        Voice(a, "PriestSP", [72, 76, 79, 84, 88], Wave.Sine);
-        Voice(a, "HammerAttack", [67, 64, 60], Wave.Square);
-        Voice(a, "HammerSP", [60, 64, 67, 72, 76], Wave.Square);
-        a.Sound(K + "Music", Music);
+        Voice(catalog, "SingerAttack", [79, 83, 86], Wave.Triangle);
+        Voice(catalog, "SingerSP", [79, 83, 86, 91, 95], Wave.Triangle);
+        Voice(catalog, "PriestAttack", [72, 76, 79], Wave.Sine);
+        Voice(catalog, "PriestSP", [72, 76, 79, 84, 88], Wave.Sine);
+        Voice(catalog, "HammerAttack", [67, 64, 60], Wave.Square);
+        Voice(catalog, "HammerSP", [60, 64, 67, 72, 76], Wave.Square);
+        catalog.Sound(K + "Music", Music);
     }
 
-    private static void Voice(ArtCatalog a, string name, int[] notes, Wave wave) =>
-        a.Sound(K + "Voice/" + name, () => Synth.Arpeggio(notes, 0.07f, 0.2f, wave, Envelope.Pluck).LowPass(4200).Normalize(0.6f));
+    private static void Voice(ArtCatalog catalog, string name, int[] notes, Wave wave) =>
+        catalog.Sound(K + "Voice/" + name, () => Synth.Arpeggio(notes, 0.07f, 0.2f, wave, Envelope.Pluck).LowPass(4200).Normalize(0.6f));
 
     private static SoundBuffer Music()
     {
