@@ -20,5 +20,9 @@ public static class TableList
         Tables.RewardTables.ShopItems,
         Tables.RewardTables.DailyStamp,
         new Tables.Flags.FlagTable(),
+        Tables.CollectionTables.Pets,
+        Tables.CollectionTables.Avatars,
+        Tables.CollectionTables.AvatarOptions,
+        Tables.CollectionTables.AvatarLevels,
     };
 }
