@@ -33,6 +33,7 @@ public sealed class AvatarRerollTests : IDisposable
         _scene.Batch.Fill(3, Normal).Entries[1] = new AOpt(Legendary, 40);
         Inventory.AOptRollIndex = 1;
         _scene.Player.GoldThread = 2;
+        var saves = _scene.Saves;
 
         Assert.True(_scene.Avatars.TryRerollAvatarOptionWithGoldThread(_avatar, 2, out var rolled));
 
@@ -40,7 +41,7 @@ public sealed class AvatarRerollTests : IDisposable
         Assert.Same(rolled, _avatar.GetOptions()![2]);
         Assert.Equal((2, 1, 1, 10), (Inventory.AOptRollIndex, _scene.Player.GoldThread, _scene.Record.TotalAOptRollCount, _scene.Avatars.GetAvatarExpByUsedThread()));
         // Rerolls leave the save to the next one of the game.
-        Assert.Equal(1, _scene.Saves);
+        Assert.Equal(saves, _scene.Saves);
     }
 
     [Fact]
