@@ -13,7 +13,7 @@ namespace Gorun.Bench;
 /// the embedded backend: one that reads the batch in memory, and one at the last entry that stores a new batch.
 /// </summary>
 [MemoryDiagnoser]
-public class CollectionBenchmarks
+public class CollectionBenchmarks : IDisposable
 {
     private string _folder = string.Empty;
     private EmbeddedBackendService _service = null!;
@@ -97,6 +97,13 @@ public class CollectionBenchmarks
         _avatars.AvatarInvenDto.AOptRollIndex = 99;
         _avatars.TryRerollAvatarOptionWithGoldThread(_avatar, 2, out var aOpt);
         return aOpt;
+    }
+
+    public void Dispose()
+    {
+        _container?.Dispose();
+        _service?.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     private static void Require(bool holds)

@@ -76,7 +76,7 @@ public sealed partial class AvatarManager
     private bool TryReroll(Avatar avatar, EThreadType threadType, int slotNumber, out AOpt? aopt)
     {
         aopt = null;
-        IDebug.AssertNotNull(avatar, "avatar", threadType == EThreadType.Gold ? nameof(TryRerollAvatarOptionWithGoldThread) : nameof(TryRerollAvatarOptionWithSilverThread),
+        IDebug.AssertNotNull(avatar, nameof(avatar), threadType == EThreadType.Gold ? nameof(TryRerollAvatarOptionWithGoldThread) : nameof(TryRerollAvatarOptionWithSilverThread),
             threadType == EThreadType.Gold ? " TryRerollAvatarOptionWithGoldThread 아바타가 없습니다!" : " TryRerollAvatarOptionWithSilverThread 아바타가 없습니다!");
         IDebug.Assert(avatar.SlotCount - 1 >= slotNumber, "avatar.SlotCount-1 >= slotNumber");
 

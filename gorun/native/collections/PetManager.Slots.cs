@@ -13,7 +13,7 @@ public sealed partial class PetManager
             return false;
         }
 
-        IDebug.AssertNotNull(pet, "pet", nameof(TryAssignPet), "pet must not null");
+        IDebug.AssertNotNull(pet, nameof(pet), nameof(TryAssignPet), "pet must not null");
         IDebug.AssertNotNull(pet!.PetTemplate, "PetTemplate", nameof(TryAssignPet));
         if (!IsSlotEmpty(slotNumber))
         {

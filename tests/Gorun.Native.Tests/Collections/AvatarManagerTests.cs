@@ -113,8 +113,7 @@ public sealed class AvatarManagerTests : IDisposable
     public void EquipAndWear_NeedACopy_AndTellTheHero()
     {
         var heroLooks = new List<int>();
-        IHeroLookProvider look = Avatars;
-        look.OverCoatAvatarIdChanged += () => heroLooks.Add(look.OverCoatAvatarId);
+        Avatars.OverCoatAvatarIdChanged += () => heroLooks.Add(Avatars.OverCoatAvatarId);
         Assert.False(Avatars.TryEquip(5));
         Assert.False(Avatars.TryOvercoat(5));
         Avatars.AddAvatars([5]);
