@@ -48,13 +48,16 @@ internal static class GuildStore
         return inDate;
     }
 
-    /// <summary>Makes the account a member; its applications to every guild are dropped, as it can join no other.</summary>
+    /// <summary>
+    /// Makes the account a member. Its own application to this guild goes; those to other guilds stay until their
+    /// heads answer them, and approving one then answers that the applicant joined elsewhere.
+    /// </summary>
     public static void AddMember(BackendDatabase db, SqliteTransaction transaction, DateTime utcNow, long guildId, long accountId)
     {
         var inDate = InDateGenerator.Next(db, transaction, utcNow);
         db.Command("INSERT INTO guild_members(account_id, guild_id, in_date) VALUES($account, $guild, $inDate)", transaction)
             .With("$account", accountId).With("$guild", guildId).With("$inDate", inDate).Run();
-        db.Command("DELETE FROM guild_applications WHERE account_id = $account", transaction).With("$account", accountId).Run();
+        RemoveApplication(db, transaction, guildId, accountId);
     }
 
     public static bool RemoveMember(BackendDatabase db, SqliteTransaction transaction, long guildId, long accountId) =>
