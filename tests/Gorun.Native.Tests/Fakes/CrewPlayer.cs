@@ -9,7 +9,8 @@ internal sealed class CrewPlayer : IPlayerResourceSupplier, IPlayerDataDTOProvid
 {
     private readonly PlayerDataDTO _record = new();
 
-    public CrewPlayer(ICrewServerConnector connector, CrewServerConnectorBackend? backend = null, int gem = 0, int maxMonsterLevel = 1)
+    /// <summary>A player on <paramref name="connector"/>; without one, on the backend connector over the connected service.</summary>
+    public CrewPlayer(ICrewServerConnector? connector = null, int gem = 0, int maxMonsterLevel = 1)
     {
         Gem = gem;
         _record.MaxMonsterLevel = maxMonsterLevel;
@@ -19,8 +20,8 @@ internal sealed class CrewPlayer : IPlayerResourceSupplier, IPlayerDataDTOProvid
             Saves++;
             return true;
         };
-        Backend = backend ?? new CrewServerConnectorBackend(GrHub);
-        Manager = new CrewManager(connector, Backend, Hub, new GameSetting(), GrHub, this, this);
+        Backend = new CrewServerConnectorBackend(GrHub);
+        Manager = new CrewManager(connector ?? Backend, Backend, Hub, new GameSetting(), GrHub, this, this);
     }
 
     public EventManager Hub { get; } = new();
