@@ -153,6 +153,7 @@ public static class HudLayout
     {
         var button = MenuCell(row, "Menu_Crew", "크루", "Icon/Crew", out var badge);
         badge.Owner.SetActive(false);
+        button.GetComponent<Image>()!.Color = Microsoft.Xna.Framework.Color.Transparent;
         button.Owner.AddComponent<Button_OpenCrewPage>().Button = button;
     }
 
