@@ -59,11 +59,7 @@ public static class CrewLayout
 
         var rows = HudUi.Node(panel, "CrewListLayout");
         rows.Rect().Stretch(0f, 0f, 0f, 96f);
-        var column = rows.AddComponent<VerticalLayout>();
-        column.Spacing = 6f;
-        column.ControlChildWidth = true;
-        column.ControlChildHeight = false;
-        column.ChildAlignment = UiAlign.Top;
+        RowColumn(rows, 6f);
         list.CrewListLayout = rows;
         list.UI_CrewElemInListPrf = CrewRow;
 
@@ -133,11 +129,7 @@ public static class CrewLayout
         membersTitle.Rect.TopBand(32f, 350f, 0f, 0f);
         var members = HudUi.Node(mine, "CrewMemberLayout");
         members.Rect().Stretch(0f, 386f, 232f, 0f);
-        var column = members.AddComponent<VerticalLayout>();
-        column.Spacing = 2f;
-        column.ControlChildWidth = true;
-        column.ControlChildHeight = false;
-        column.ChildAlignment = UiAlign.Top;
+        RowColumn(members, 2f);
         page.CrewMemberLayout = members;
         page.UI_CrewMemberElemInListPrf = MemberRow;
 
@@ -167,11 +159,7 @@ public static class CrewLayout
         title.Rect.TopBand(32f);
         var rows = HudUi.Node(node, "Layout");
         rows.Rect().Stretch(0f, 36f, 0f, 0f);
-        var column = rows.AddComponent<VerticalLayout>();
-        column.Spacing = 6f;
-        column.ControlChildWidth = true;
-        column.ControlChildHeight = false;
-        column.ChildAlignment = UiAlign.Top;
+        RowColumn(rows, 6f);
         list.Layout = rows;
         list.UI_CrewApplyElemPrf = ApplyRow;
         return list;
@@ -220,6 +208,16 @@ public static class CrewLayout
         popup.Button_Apply.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(300f, 84f), new Vector2(0.5f, 0f));
         popup.Text_ApplyText = popup.Button_Apply.Owner.GetComponentInChildren<Label>()!;
         return popup;
+    }
+
+    // Rows keep their own height and take the column's width, from the top down.
+    private static void RowColumn(SceneObject node, float spacing)
+    {
+        var column = node.AddComponent<VerticalLayout>();
+        column.Spacing = spacing;
+        column.ControlChildWidth = true;
+        column.ControlChildHeight = false;
+        column.ChildAlignment = UiAlign.Top;
     }
 
     private static Button Tab(SceneObject card, string name, string text, int index, out Image image)
