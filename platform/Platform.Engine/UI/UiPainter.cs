@@ -12,6 +12,7 @@ namespace Platform.Engine.UI;
 /// through the one painter of the draw context, which breaks its batch only when the texture or the clip changes,
 /// or when the sprite batch is wanted. Allocates nothing per frame.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Design", "CA1001:Types that own disposable fields should be disposable", Justification = "The painter lives as long as the graphics device that owns its effect and state.")]
 public sealed class UiPainter : IFontStashRenderer2
 {
     private const int MaxVertices = 8192;
@@ -146,6 +147,13 @@ public sealed class UiPainter : IFontStashRenderer2
 
     /// <summary>A flat colour rectangle.</summary>
     public void Fill(UiRect rect, Color color) => Quad(WhiteTexture, rect, _whiteU, _whiteV, _whiteU, _whiteV, color);
+
+    /// <summary>A flat colour triangle in layout space (interface lines).</summary>
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var uv = new Vector2(_whiteU, _whiteV);
+        Triangle(WhiteTexture, a, uv, b, uv, c, uv, color);
+    }
 
     /// <summary>One textured triangle in layout space (radial fills).</summary>
     public void Triangle(Texture2D texture, Vector2 a, Vector2 uvA, Vector2 b, Vector2 uvB, Vector2 c, Vector2 uvC, Color color)
