@@ -12,7 +12,7 @@ namespace Backend.Bench;
 /// guild, its goods and its members, as the page asks for them; and one page of the guild list.
 /// </summary>
 [MemoryDiagnoser]
-public class GuildBenchmarks
+public class GuildBenchmarks : IDisposable
 {
     private const int Guilds = 1_000;
 
@@ -85,6 +85,12 @@ public class GuildBenchmarks
 
     [Benchmark(Description = "guild list page of 100")]
     public BackendReply GuildListPage() => _service.Guilds.GetGuildList(100);
+
+    public void Dispose()
+    {
+        _service.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private static long Account(BackendDatabase db, SqliteTransaction transaction, DateTime now, int guild, int member)
     {

@@ -1,4 +1,5 @@
 using Platform.Backend.Admin;
+using Platform.Backend.Embedded;
 
 namespace Platform.Backend.Tests;
 
@@ -9,7 +10,7 @@ public sealed class GuildTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     // A federated login makes an account without the slow password hash, so a test can fill a guild.
-    private IBackendService Player(string id, string? nickname)
+    private EmbeddedBackendService Player(string id, string? nickname)
     {
         var service = _fixture.Another();
         Assert.True(service.Accounts.FederatedLogin("guild-test-token-" + id, FederationType.Google, "TEST").IsSuccess);
@@ -21,7 +22,7 @@ public sealed class GuildTests : IDisposable
         return service;
     }
 
-    private static string Found(IBackendService head, string name, bool immediate = true)
+    private static string Found(EmbeddedBackendService head, string name, bool immediate = true)
     {
         var reply = head.Guilds.CreateGuild(name, 1);
         Assert.True(reply.IsSuccess, reply.ToString());
@@ -29,9 +30,9 @@ public sealed class GuildTests : IDisposable
         return reply.InDate;
     }
 
-    private static string GamerInDate(IBackendService service) => (string)service.Accounts.GetUserInfo().Json!["row"]!["inDate"]!;
+    private static string GamerInDate(EmbeddedBackendService service) => (string)service.Accounts.GetUserInfo().Json!["row"]!["inDate"]!;
 
-    private static int MemberCount(IBackendService service, string guild) =>
+    private static int MemberCount(EmbeddedBackendService service, string guild) =>
         int.Parse((string)service.Guilds.GetGuild(guild).Json!["guild"]!["memberCount"]!["N"]!, System.Globalization.CultureInfo.InvariantCulture);
 
     [Theory]

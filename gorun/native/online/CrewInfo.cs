@@ -56,5 +56,6 @@ public sealed class CrewInfo
 
     public bool IsPlayerIsHead() => string.Equals(HeadNick, SaveLoadManager.PlayerNick, StringComparison.Ordinal);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Part of the crew record callers reach through a crew.")]
     public string GetLevelString() => "미개발";
 }

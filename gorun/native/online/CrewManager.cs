@@ -71,6 +71,7 @@ public class CrewManager : IInitializable
         return true;
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the crew rules; the screens reach it through the service.")]
     public bool IsCrewNameValid(string? name) =>
         StringExtention.IsContainOnlyEngKorNum(name) && name!.Length is >= 2 and <= 16;
 
@@ -370,8 +371,10 @@ public class CrewManager : IInitializable
 
     public bool TryFindCrewInfo(string CrewName, out CrewInfo? foundInfo) => _connector.TryFindCrewInfo(CrewName, out foundInfo);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the crew rules; the screens reach it through the service.")]
     public string GetNotice() => "길드공지";
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the crew rules; the screens reach it through the service.")]
     public string GetMemo() => "메모";
 
     public void RefreshCrewUIAll()

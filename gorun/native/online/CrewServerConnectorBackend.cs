@@ -14,6 +14,7 @@ public class CrewServerConnectorBackend : ICrewServerConnector
     public const string CrewListReadFailedText = "크루리스트 불러오기 실패.";
 
     private readonly GrEventManager _grEventManager;
+    private readonly Func<IBackendGuilds?> _guilds;
     private readonly List<CrewInfo> _crewInfos = new();
     private bool _isInit;
 
@@ -21,6 +22,7 @@ public class CrewServerConnectorBackend : ICrewServerConnector
     {
         ArgumentNullException.ThrowIfNull(grEventManager);
         _grEventManager = grEventManager;
+        _guilds = () => BackendHelper.GuildsOrNull;
     }
 
     public BroWrapper TryApplyCrew(string guildIndate) => Call(guilds => guilds.ApplyGuild(guildIndate));
@@ -56,7 +58,7 @@ public class CrewServerConnectorBackend : ICrewServerConnector
     /// </summary>
     public void Init()
     {
-        if (BackendHelper.GuildsOrNull is null || !BackendHelper.TryGetTotalCrewList(out var rows))
+        if (_guilds() is null || !BackendHelper.TryGetTotalCrewList(out var rows))
         {
             _grEventManager.Raise_AlertMessageSpawn(CrewListReadFailedText, null, null, false);
             return;
@@ -118,9 +120,9 @@ public class CrewServerConnectorBackend : ICrewServerConnector
         return int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var points) ? points : 0;
     }
 
-    private static BroWrapper Call(Func<IBackendGuilds, BackendReply> call)
+    private BroWrapper Call(Func<IBackendGuilds, BackendReply> call)
     {
-        var guilds = BackendHelper.GuildsOrNull;
+        var guilds = _guilds();
         return guilds is null
             ? new BroWrapper(BackendReply.Failure(BackendStatus.Unavailable, BackendErrorCode.NotInitialized, "서버와 연결되어 있지 않습니다."))
             : new BroWrapper(call(guilds));

@@ -84,7 +84,7 @@ public sealed class CrewScreenTests
         private int _accounts;
 
         // A federated login makes an account without the slow password hash.
-        private void Login(IBackendService service, string who)
+        private void Login(EmbeddedBackendService service, string who)
         {
             _accounts++;
             Check(service.Accounts.FederatedLogin("crew-screen-test-" + _accounts.ToString(System.Globalization.CultureInfo.InvariantCulture), FederationType.Google, "TEST"));
