@@ -7,7 +7,7 @@ namespace Gorun.EngineSide;
 
 /// <summary>
 /// The always-visible HUD of the main scene on the portrait canvas: the currency counters and status texts
-/// at the top, the stage banner under them, the saved notice, and the bottom bar of sub-menu buttons with the crew button.
+/// at the top, the stage banner under them, the saved notice, the crew button, and the bottom bar of sub-menu buttons.
 /// </summary>
 public static class HudLayout
 {
@@ -49,6 +49,7 @@ public static class HudLayout
         adapt.isTop = true;
         TopBar(root, topLine);
         StageBanner(root, topLine);
+        CrewButton(topLine);
         SaveNotice(root);
         MenuBar(root);
         return root;
@@ -140,18 +141,14 @@ public static class HudLayout
                 var (menu, label, icon) = MenuButtons[i];
                 MenuButton(row, menu, label, icon);
             }
-
-            if (start + 7 >= MenuButtons.Length)
-            {
-                CrewButton(row);
-            }
         }
     }
 
-    // The crew canvas is no sub menu: its button opens the canvas over the HUD.
-    private static void CrewButton(SceneObject row)
+    // The crew canvas is no sub menu: its button, left of the stage banner, opens the canvas over the HUD.
+    private static void CrewButton(SceneObject line)
     {
-        var button = MenuCell(row, "Menu_Crew", "크루", "Icon/Crew", out var badge);
+        var button = MenuCell(line, "Menu_Crew", "크루", "Icon/Crew", out var badge);
+        line.FindChild("Menu_Crew")!.Rect().Place(new Vector2(0f, 1f), new Vector2(14f, -132f), new Vector2(96f, 92f));
         badge.Owner.SetActive(false);
         button.GetComponent<Image>()!.Color = Microsoft.Xna.Framework.Color.Transparent;
         button.Owner.AddComponent<Button_OpenCrewPage>().Button = button;
