@@ -40,6 +40,7 @@ public static class MainSceneLayout
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
         scene.Add(hud);
+        scene.Add(CrewLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
         scene.Add(ConsoleLayout.Build());
