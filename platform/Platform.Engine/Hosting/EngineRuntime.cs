@@ -101,7 +101,8 @@ public sealed class EngineRuntime
     public void Quit() => QuitRequested = true;
 
     /// <summary>
-    /// One frame of <paramref name="unscaledSeconds"/> real time: input, starts, fixed steps, updates, routines,
+    /// One frame of <paramref name="unscaledSeconds"/> real time: input, starts, fixed steps, the container's ticked
+    /// services, updates, routines,
     /// frame systems, late updates, end-of-frame destroys, then one step of a pending scene load.
     /// </summary>
     public void Step(float unscaledSeconds)
@@ -119,6 +120,7 @@ public sealed class EngineRuntime
                 scene.RunStarts();
                 RunFixedSteps(scene, dt);
                 scene.RunStarts();
+                scene.RunTickables();
                 scene.RunUpdate(dt);
                 scene.RunRoutines(Clock);
             }

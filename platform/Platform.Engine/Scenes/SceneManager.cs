@@ -145,7 +145,9 @@ public sealed class SceneManager
             operation.Setup.Build(scene);
             return new ScenePlaced();
         }).NonLazy();
-        scene.Container = builder.Build();
+        var container = builder.Build();
+        scene.Container = container;
+        scene.Tickables = container.Tickables;
 
         operation.Progress = 1f;
         operation.Scene = scene;
