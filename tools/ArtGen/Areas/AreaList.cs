@@ -9,5 +9,6 @@ public static class AreaList
         new MainSceneArea(),
         new TitleArea(),
         new BazarooArea(),
+        new BattleArea(),
     ];
 }
