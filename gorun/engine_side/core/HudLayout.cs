@@ -36,9 +36,11 @@ public static class HudLayout
         var root = new SceneObject("HudCanvas");
         root.AddComponent<Canvas>().SortOrder = 0;
         canvasRoot = root;
+        BattleHudLayout.BuildUnderlay(root);
         TopBar(root);
         StageBanner(root);
         SaveNotice(root);
+        BattleHudLayout.Build(root);
         MenuBar(root);
         return root;
     }

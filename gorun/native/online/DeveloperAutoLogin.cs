@@ -102,9 +102,17 @@ public sealed class DeveloperAutoLogin
         return true;
     }
 
+    /// <summary>The nickname a new developer account plays under, so the story's lines name someone.</summary>
+    public const string DeveloperNickname = "개발자";
+
     private BackendReply SignUpWithDeveloperRights(DeveloperAccount account)
     {
         var signUp = _backend.Accounts.CustomSignUp(account.Id, account.Password);
+        if (signUp.IsSuccess)
+        {
+            _backend.Accounts.CreateNickname(DeveloperNickname);
+        }
+
         if (signUp.IsSuccess && _backend is EmbeddedBackendService embedded)
         {
             // Only the operators' tool may grant rights; on the desktop it works on the same store.

@@ -49,8 +49,8 @@ public sealed class BattleArea : IArtArea
         catalog.Sprite(Battle + "Clouds", 720, 260, FieldPainter.Clouds);
         catalog.Sprite(Battle + "BossAppear", 620, 190, c => Banner(c, "보스 등장!", Palette.Danger, Palette.DangerDeep));
         catalog.Sprite(Battle + "BossClear", 620, 190, c => Banner(c, "보스 격파!", Palette.Gold, Palette.GoldDeep));
-        catalog.Sprite(Battle + "Bubble", 120, 96, Bubble, new SliceBorder(30, 30, 30, 40));
-        catalog.Sprite(Battle + "AuraMote", 48, 48, c => Glow(c, 24, 24, 24, 0xFF5A6EFF));
+        catalog.Sprite(Battle + "Bubble", 460, 130, Bubble);
+        catalog.Sprite(Battle + "AuraMote", 32, 32, c => Glow(c, 16, 16, 16, 0xFF7A5AFF));
         catalog.Sprite(Battle + "BerserkFire", 300, 340, c => EffectPainter.Fire(c, 0xFF3B2EFF, 0xFFB03AFF, 3));
         catalog.Sprite(Battle + "HeroismFire", 300, 340, c => EffectPainter.Fire(c, 0x3FA0FFFF, 0xFFF07AFF, 7));
         catalog.Sprite(Battle + "HeroismAura", 360, 360, c => EffectPainter.Aura(c, 0xFFE066FF));
@@ -135,12 +135,12 @@ public sealed class BattleArea : IArtArea
     private static void Bubble(SKCanvas c)
     {
         using var fill = Shapes.Fill(Ink.White(0.96f));
-        using var rim = Shapes.Stroke(Ink.InkAlpha(0.85f), 3f);
+        using var rim = Shapes.Stroke(Ink.InkAlpha(0.85f), 4f);
         using var path = new SKPath();
-        path.AddRoundRect(new SKRect(3, 3, 117, 76), 22, 22);
-        path.MoveTo(40, 74);
-        path.LineTo(34, 93);
-        path.LineTo(62, 74);
+        path.AddRoundRect(new SKRect(4, 4, 456, 100), 30, 30);
+        path.MoveTo(250, 98);
+        path.LineTo(262, 126);
+        path.LineTo(290, 98);
         path.Close();
         c.DrawPath(path, fill);
         c.DrawPath(path, rim);
