@@ -148,7 +148,11 @@ public static class BattleOverlayLayout
         var root = Canvas("ChapterScreenCanvas", ChapterOrder);
         var panel = HudUi.Image(root, "ChapterScreenPanel", null, tint: Palette.Ink);
         panel.Rect.Stretch();
+
+        // The title only shows: a tap meanwhile reaches the field and the HUD.
+        panel.HitTarget = false;
         var group = panel.Owner.AddComponent<CanvasGroup>();
+        group.BlocksPointer = false;
         var line = HudUi.Image(panel.Owner, "Rule", "UI/Divider");
         line.HitTarget = false;
         line.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(520f, 8f));

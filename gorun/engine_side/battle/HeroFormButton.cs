@@ -71,7 +71,7 @@ public abstract class HeroFormButton : Component
             return;
         }
 
-        if (!IsUsing && TryUsePotion() && IsUsing)
+        if (!IsUsing && TryUsePotion() && _heroFormManager.TryActivateForm(Form))
         {
             _grEventManager.Notify_ShowAutoFadeAlertPopup(PotionToast, EFadeDelay.Short);
             _eventManager.Notify_PlaySoundOneShot(SoundIDs.PotionGulp, 1f);

@@ -14,7 +14,6 @@ namespace Gorun.EngineSide;
 public sealed class UI_StageNameScreen : Component
 {
     [Inject] private GrEventManager _grEventManager = null!;
-    [Inject] private PlayerData _playerData = null!;
 
     private float _passedSec;
     private Routine? _fade;
@@ -47,7 +46,8 @@ public sealed class UI_StageNameScreen : Component
         StopRoutine(_fade);
         _passedSec = 0f;
         _fade = StartRoutine(Fade());
-        Text_Title.Text = ScenarioManager.GetStageTitle(_playerData.MaxStage);
+        // The stage now reached: the player state may hear of the change only after this screen.
+        Text_Title.Text = ScenarioManager.GetStageTitle(stage);
     }
 
     private System.Collections.IEnumerator Fade()

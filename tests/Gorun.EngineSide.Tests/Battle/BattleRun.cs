@@ -11,7 +11,7 @@ internal static class BattleRun
 {
     public static MainSceneRun Hunting()
     {
-        var run = new MainSceneRun();
+        var run = new MainSceneRun(withOpening: true);
         run.Frames(2);
         run.Step("press through the opening", () => run.Component<ScenarioPlayer>("ScenarioCanvas").Playback.PlayToEnd());
         run.Until("the tutorial shows", () => run.Object("TutorialPanel").ActiveSelf, 180);

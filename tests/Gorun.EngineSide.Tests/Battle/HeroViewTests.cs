@@ -26,6 +26,7 @@ public sealed class HeroViewTests
             }
         });
         run.Until("the hero is ready again", () => hero.Runner.Motion.IsReady, 60);
+        run.Frames(2);
 
         // The blow comes at the first 0.02 s step at or past one frame's time; stored presses would have made more.
         var frameSec = HeroAttackMotion.FrameSec(0.4f, run.Resolve<HeroAttackManager>().AttackSpeed, 1);

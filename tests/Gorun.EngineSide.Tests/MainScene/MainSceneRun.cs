@@ -24,7 +24,8 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
     private readonly ILogSink _previousSink = EngineLog.Sink;
     private readonly ISettingsStore _previousSettings = StoredSettings.Current;
 
-    public MainSceneRun(MemorySettingsStore? settings = null)
+    /// <param name="withOpening">Keeps a new player's opening episode; otherwise the record has seen it, so the HUD is free at once.</param>
+    public MainSceneRun(MemorySettingsStore? settings = null, bool withOpening = false)
     {
         ProcessSettings.ApplyCulture();
         EngineLog.Sink = this;
@@ -39,6 +40,11 @@ internal sealed class MainSceneRun : IDisposable, ILogSink
         Runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
         Runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
         Runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
+        if (!withOpening)
+        {
+            // Components start on the next frame: the game flow finds the opening seen.
+            Resolve<PlayerData>().GetPlayerDataDto().SeenScenario.Add(1);
+        }
     }
 
     public EngineRuntime Runtime { get; }
