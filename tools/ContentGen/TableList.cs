@@ -16,5 +16,9 @@ public static class TableList
         new Tables.HeroismTable(),
         Tables.StoryTables.Episodes,
         Tables.StoryTables.Lines,
+        Tables.RewardTables.Achievements,
+        Tables.RewardTables.ShopItems,
+        Tables.RewardTables.DailyStamp,
+        new Tables.Flags.FlagTable(),
     };
 }

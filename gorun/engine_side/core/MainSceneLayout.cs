@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Platform.Engine.Audio;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
-using Platform.Engine.Tweens;
 using Platform.Engine.UI;
 using ZuLib.UI;
 
@@ -19,8 +17,6 @@ public static class MainSceneLayout
 
     public static void Build(Scene scene)
     {
-        AudioSystem.Install(scene.Runtime);
-        TweenSystem.Install(scene.Runtime);
         var services = scene.CreateObject("SceneServices");
         services.AddComponent<TickManager>();
         services.AddComponent<GRSoundManager>();
@@ -31,6 +27,11 @@ public static class MainSceneLayout
 
         // Presses a scene button by name for the console ("callboss").
         services.AddComponent<ForceButtonDownSystem>();
+
+        // The rewarded videos and the top banner of the mobile ads service (on the desktop its stand-in).
+        var ads = services.AddComponent<DesktopMobileAds>();
+        services.AddComponent<MobileVideoAdManager>().Ads = ads;
+        services.AddComponent<MobileBannerManager>().Ads = ads;
 
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
@@ -48,7 +49,6 @@ public static class MainSceneLayout
     // the waiting panel and the text-input popup.
     private static void StudioWidgets(Scene scene)
     {
-        ZuLibTemplates.Register(scene.Runtime.Templates);
         var spawner = scene.Container!.Resolve<ObjectSpawner>();
         spawner.Instantiate(SceneLoader.Template);
         var console = spawner.Instantiate(UI_ConsoleCommand.Template);
@@ -57,6 +57,9 @@ public static class MainSceneLayout
         console.FindChild("Panel/Box")?.GetComponent<RectLayout>()?.TopBand(ConsoleBoxHeight, ConsoleBoxTop, 16f, 16f);
         spawner.Instantiate(UI_AsyncPopup.Template);
         spawner.Instantiate(UI_InputMessagePopup.Template);
+
+        // The studio's video manager and its overlay, which the ads stand-in plays its videos in too.
+        scene.Container.Resolve<ZuLib.Network.AdManager>();
     }
 
     // The camera over the hunting field under the HUD.

@@ -24,7 +24,10 @@ public sealed class SceneClassesInstaller : Installer
             r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<DamageFloatingTextGo>(PrfNames.DamageFloatingTextGoPrf, null, r));
 
         // 5 to 7 the factories of DGStepGo, DGMonsterGo and DGWaveGO: the runner dungeon.
-        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth. 10 IADPolicy to AdPolicy: collections.
+        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth.
+
+        // 10
+        builder.Bind<Gorun.Native.AdPolicy>().As<IADPolicy>();
 
         // 11. The desktop stands in for the analytics service with a JSON-lines file in the data folder.
         builder.Bind<JsonLinesAnalyticsService>().As<IAnalyticsService>();

@@ -105,15 +105,6 @@ public sealed class GenericTemplateDic<TTemplate>
         return template is not null && template.ID == id;
     }
 
-    /// <summary>Drops the loaded records, so the next use reads the resource again.</summary>
-    public void Forget()
-    {
-        _templates = new Dictionary<string, TTemplate>(StringComparer.Ordinal);
-        _orderedTemplates = [];
-        _templateList = [];
-        IsInitialized = false;
-    }
-
     /// <summary>All records in the order of the JSON object.</summary>
     public IReadOnlyList<TTemplate> GetTemplates()
     {

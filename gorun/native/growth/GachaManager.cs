@@ -177,33 +177,9 @@ public sealed partial class GachaManager : IInitializable
         return levels;
     }
 
-    public List<int> GetPetGachaList(int amount)
-    {
-        var row = _petGachaLvInfos[CurrentGachaLevel];
-        TDebug.Log("뽑기 확률 : " + row);
-        var rarities = MakeRarityPicker(row);
-        var ids = new List<int>(amount);
-        for (var i = 0; i < amount; i++)
-        {
-            ids.Add(PickRandomPetIdByRarity(rarities.GetNextItem()));
-        }
+    public List<int> GetPetGachaList(int amount) => DrawCollectionIds(_petGachaLvInfos, amount, PickRandomPetIdByRarity);
 
-        return ids;
-    }
-
-    public List<int> GetAvatarGachaList(int amount)
-    {
-        var row = _avatarGachaLvInfos[CurrentGachaLevel];
-        TDebug.Log("뽑기 확률 : " + row);
-        var rarities = MakeRarityPicker(row);
-        var ids = new List<int>(amount);
-        for (var i = 0; i < amount; i++)
-        {
-            ids.Add(PickRandomAvatarIdByRarity(rarities.GetNextItem()));
-        }
-
-        return ids;
-    }
+    public List<int> GetAvatarGachaList(int amount) => DrawCollectionIds(_avatarGachaLvInfos, amount, PickRandomAvatarIdByRarity);
 
     /// <summary>
     /// A level inside the rarity's drawn band: min + (max − min) x (k / 10) in single precision, truncated, with k the
@@ -307,6 +283,21 @@ public sealed partial class GachaManager : IInitializable
         ERarelity.Epic => row.Epic,
         _ => row.Legendary,
     };
+
+    // Pets and avatars: a rarity rolled at the current level of the kind's table, then one of that rarity at random.
+    private List<int> DrawCollectionIds(Dictionary<int, IGachaLevelInfo> levels, int amount, Func<ERarelity, int> pickIdByRarity)
+    {
+        var row = levels[CurrentGachaLevel];
+        TDebug.Log("뽑기 확률 : " + row);
+        var rarities = MakeRarityPicker(row);
+        var ids = new List<int>(amount);
+        for (var i = 0; i < amount; i++)
+        {
+            ids.Add(pickIdByRarity(rarities.GetNextItem()));
+        }
+
+        return ids;
+    }
 
     private static void Fill<T>(Dictionary<int, IGachaLevelInfo> infos, IReadOnlyList<T> rows)
         where T : IGachaLevelInfo

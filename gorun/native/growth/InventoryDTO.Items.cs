@@ -14,14 +14,7 @@ public partial class InventoryDTO
         var items = GetItems(type);
         foreach (var id in res)
         {
-            if (items.TryGetValue(id, out var entry))
-            {
-                entry.Amount++;
-            }
-            else
-            {
-                items.Add(id, new IEquipDTO { Amount = 1, ID = id, LV = 1 });
-            }
+            AddOne(items, id);
         }
     }
 
@@ -45,14 +38,18 @@ public partial class InventoryDTO
     {
         IDebug.Assert(CanMerge(equipType, id), "CanMerge(equipType, id)");
         RemoveItem(equipType, id, GetMergeRequireAmount(equipType, id));
-        AddItems([id + 1], equipType);
+        AddOne(GetItems(equipType), id + 1);
         return true;
     }
 
     public void RemoveItem(EEquipType equipType, int id, int removeAmount)
     {
         var found = GetItems(equipType).TryGetValue(id, out var entry);
-        IDebug.Assert(found && entry!.Amount >= removeAmount, string.Format(CultureInfo.InvariantCulture, RemoveMissingMessage, id));
+        if (!found || entry!.Amount < removeAmount)
+        {
+            IDebug.Assert(false, string.Format(CultureInfo.InvariantCulture, RemoveMissingMessage, id));
+        }
+
         entry!.Amount -= removeAmount;
     }
 
@@ -164,6 +161,18 @@ public partial class InventoryDTO
         EEquipType.Acce => TemplateDic.AcceTemplateDic.GetTemplate(id)!,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
+
+    private static void AddOne(Dictionary<int, IEquipDTO> items, int id)
+    {
+        if (items.TryGetValue(id, out var entry))
+        {
+            entry.Amount++;
+        }
+        else
+        {
+            items.Add(id, new IEquipDTO { Amount = 1, ID = id, LV = 1 });
+        }
+    }
 
     public int GetUsingId(EEquipType type) => type == EEquipType.Weapon ? UsingWeaponID : UsingAcceID;
 

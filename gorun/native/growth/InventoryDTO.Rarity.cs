@@ -7,16 +7,7 @@ namespace Gorun.Native;
 public partial class InventoryDTO
 {
     /// <summary>The lowest item level of a rarity (1, 7, 13, 21, 31, 41).</summary>
-    public static int GetMinLevelOfRarerity(ERarelity rarelity) => rarelity switch
-    {
-        ERarelity.Normal => 1,
-        ERarelity.Superior => 7,
-        ERarelity.Great => 13,
-        ERarelity.Rare => 21,
-        ERarelity.Epic => 31,
-        ERarelity.Legendary => 41,
-        _ => throw new ArgumentOutOfRangeException(nameof(rarelity), rarelity, null),
-    };
+    public static int GetMinLevelOfRarerity(ERarelity rarelity) => LowestLevel(rarelity, nameof(rarelity));
 
     /// <summary>The highest item level a draw gives in a rarity (6, 10, 20, 30, 40, 50); 11 and 12 come only by merging.</summary>
     public static int GetMaxLevelOfRarerity(ERarelity rarelity) => rarelity switch
@@ -31,16 +22,7 @@ public partial class InventoryDTO
     };
 
     /// <summary>The item level shown for a rarity; the same as its lowest level.</summary>
-    public static int GetRareLvByRarity(ERarelity rarity) => rarity switch
-    {
-        ERarelity.Normal => 1,
-        ERarelity.Superior => 7,
-        ERarelity.Great => 13,
-        ERarelity.Rare => 21,
-        ERarelity.Epic => 31,
-        ERarelity.Legendary => 41,
-        _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
-    };
+    public static int GetRareLvByRarity(ERarelity rarity) => LowestLevel(rarity, nameof(rarity));
 
     /// <summary>The rarity of an item level: 6 and below Normal, 7-12 Superior, ... 41 and above Legendary.</summary>
     public static ERarelity GetRarelity(int itemLv) => itemLv switch
@@ -119,4 +101,15 @@ public partial class InventoryDTO
 
         return text.ToString();
     }
+
+    private static int LowestLevel(ERarelity rarity, string paramName) => rarity switch
+    {
+        ERarelity.Normal => 1,
+        ERarelity.Superior => 7,
+        ERarelity.Great => 13,
+        ERarelity.Rare => 21,
+        ERarelity.Epic => 31,
+        ERarelity.Legendary => 41,
+        _ => throw new ArgumentOutOfRangeException(paramName, rarity, null),
+    };
 }

@@ -1,3 +1,4 @@
+using Platform.Core.Injection;
 using Platform.Core.Settings;
 using Platform.Core.Time;
 using Platform.Engine.Input;
@@ -16,6 +17,7 @@ public sealed class EngineRuntime
     private const int MaxFixedStepsPerFrame = 8;
     private readonly List<IFrameSystem> _systems = [];
     private FontLibrary? _fonts;
+    private TextureAtlas? _atlas;
     private float _fixedAccumulator;
     private int _drawEveryNthFrame = 1;
     private int _targetFrameRate = 60;
@@ -50,8 +52,43 @@ public sealed class EngineRuntime
     /// <summary>The game font, found on first use (see <see cref="FontLocator"/>); throws a clear error when none exists.</summary>
     public FontLibrary Fonts
     {
-        get => _fonts ??= FontLibrary.Load(FontLocator.Locate(StoredSettings.Current));
-        set => _fonts = value;
+        get
+        {
+            if (_fonts is null)
+            {
+                _fonts = FontLibrary.Load(FontLocator.Locate(StoredSettings.Current));
+                ShareAtlasWithFonts();
+            }
+
+            return _fonts;
+        }
+
+        set
+        {
+            _fonts = value;
+            ShareAtlasWithFonts();
+        }
+    }
+
+    /// <summary>The GPU pages sprites and glyphs share; null until the window host made its device.</summary>
+    public TextureAtlas? Atlas => _atlas;
+
+    /// <summary>
+    /// The process's container (stored settings, the backend, ...): every scene's container asks it for what the
+    /// scene does not bind. Set once, before the first scene loads; null until then.
+    /// </summary>
+    public Container? ProcessContainer { get; private set; }
+
+    /// <summary>Makes <paramref name="container"/> the parent of every scene container from the next activation on.</summary>
+    public void UseProcessContainer(Container container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        if (ProcessContainer is not null)
+        {
+            throw new InvalidOperationException("The process is set up once; this runtime already has its process container.");
+        }
+
+        ProcessContainer = container;
     }
 
     /// <summary>Opens web addresses (links, store pages); tests put a fake here.</summary>
@@ -96,6 +133,14 @@ public sealed class EngineRuntime
     }
 
     public void RemoveFrameSystem(IFrameSystem system) => _systems.Remove(system);
+
+    /// <summary>From now on sprites load into <paramref name="atlas"/> on its device and the font rasterises into it too.</summary>
+    public void UseAtlas(TextureAtlas atlas)
+    {
+        _atlas = atlas;
+        Sprites.UseLoader(new GpuTextureLoader(atlas.Device, atlas));
+        ShareAtlasWithFonts();
+    }
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
@@ -167,6 +212,14 @@ public sealed class EngineRuntime
 
     /// <summary>Leaves the active scene (its objects are destroyed and its container disposed).</summary>
     public void Shutdown() => Scenes.UnloadActive();
+
+    private void ShareAtlasWithFonts()
+    {
+        if (_atlas is not null)
+        {
+            _fonts?.ShareAtlas(_atlas);
+        }
+    }
 
     private void TickSystems()
     {

@@ -125,7 +125,7 @@ public sealed class SceneManager
 
         var scene = new Scene(operation.SceneName, _runtime);
         Active = scene;
-        var builder = new ContainerBuilder();
+        var builder = new ContainerBuilder(_runtime.ProcessContainer);
         builder.BindInstance(_runtime);
         builder.BindInstance<IClock>(_runtime.Clock);
         builder.BindInstance(_runtime.Input);

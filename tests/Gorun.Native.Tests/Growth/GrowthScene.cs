@@ -14,7 +14,6 @@ internal sealed class GrowthScene : IDisposable
 
     public GrowthScene(int seed = 7, FakeCollection? collection = null)
     {
-        GrowthTestTables.Ensure();
         SaveLoadManager.Reset();
         TRandom.Seed = seed;
         Collection = collection ?? new FakeCollection();

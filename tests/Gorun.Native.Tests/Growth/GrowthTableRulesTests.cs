@@ -8,8 +8,6 @@ public class GrowthTableRulesTests
     [Fact]
     public void ShippedTables_KeepEveryRule()
     {
-        GrowthTestTables.Ensure();
-
         GrowthTableRules.CheckEquipTables();
         GrowthTableRules.CheckGachaLevelTables();
         GrowthTableRules.CheckLootTables();

@@ -73,7 +73,6 @@ public class PricesAndMultipliersTests
     [InlineData(10000, 126, 1e16)]
     public void StudyGoldPrice_IsMonsterMoney_TimesTenToTheThousands_TimesTenLevels(int lv, int monsterId, double perMoney)
     {
-        GrowthTestTables.Ensure();
         var money = TemplateDic.MonsterTemplateDic.GetTemplate(monsterId)!.Money;
 
         Assert.Equal(money * perMoney, HeroUpgradeManager.GetStudyUpgradePriceByGoldNext(EStudyUpgrade.GoldUpLv, lv), money * perMoney * 1e-12);

@@ -62,7 +62,6 @@ public class RarityRulesTests
     [Fact]
     public void IconOfAnEquipmentRow_AndWrappedWithACount()
     {
-        GrowthTestTables.Ensure();
         var row = TemplateDic.WeaponTemplateDic.GetTemplate(12)!;
 
         var icon = new LootIconInfo(row, 7);
@@ -74,7 +73,6 @@ public class RarityRulesTests
     [Fact]
     public void MergeResultText_NamesEachItem_WithItsSign_AndCount_InOrder()
     {
-        GrowthTestTables.Ensure();
         var seven = TemplateDic.WeaponTemplateDic.GetTemplate(7)!.Name;
         var fortyEight = TemplateDic.WeaponTemplateDic.GetTemplate(48)!.Name;
 

@@ -30,8 +30,9 @@ public sealed class NativeClassesInstallerTests : IDisposable
             [
                 "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
                 "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
-                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper",
-                "Initialize: DailyStatisticManager",
+                "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
+                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: DailyStatisticManager",
+                "Initialize: AdRewardManager",
             ],
             hooks);
     }
@@ -78,6 +79,7 @@ public sealed class NativeClassesInstallerTests : IDisposable
     [Fact]
     public void Console_IsSubscribed_ThroughItsHook()
     {
+        using var developerBuild = new ProcessStateScope(captureLog: false, isEditor: true);
         Assert.Equal("5 보석 지급완료.", _container.Resolve<EventManager>().Raise_ConsoleTextInput("getgem 5"));
         Assert.Equal(5, _container.Resolve<PlayerData>().Gem);
     }

@@ -112,6 +112,10 @@ public class PlayerDataDTOJsonTests
         { "a board key with a blank", r => r.ddakjiDto.DdakjiBoardDict["봄 이벤트"] = new DdakjiBoard() },
         { "a board key with a quote", r => r.ddakjiDto.DdakjiBoardDict["a\"b"] = new DdakjiBoard() },
         { "a negative monster level key", r => r.KilledMonsterDic[-1] = 1 },
+
+        // Bare digits with a leading zero read back as another number.
+        { "digits with a leading zero", r => r.LastAdShowDateTime = "0123" },
+        { "two zeros", r => r.DailyStampDTO.LastPickDateTime = "00" },
     };
 
     [Theory]
@@ -123,6 +127,18 @@ public class PlayerDataDTOJsonTests
 
         var e = Assert.Throws<SaveRecordFormatException>(() => record.ToJson());
         Assert.False(string.IsNullOrEmpty(e.Message), what);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("20240305070809")]
+    public void DigitTexts_WithoutALeadingZero_ComeBackThroughTheTransportAsThemselves(string text)
+    {
+        var record = new PlayerDataDTO { LastAdShowDateTime = text };
+
+        var back = PlayerDataDTO.FromJson(Transport.Strip(record.ToJson()));
+
+        Assert.Equal(text, back.LastAdShowDateTime);
     }
 
     [Fact]

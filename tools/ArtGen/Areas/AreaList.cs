@@ -8,7 +8,9 @@ public static class AreaList
         new PlatformArea(),
         new MainSceneArea(),
         new TitleArea(),
+        new VexiloArea(),
         new BazarooArea(),
         new BattleArea(),
+        new RewardsArea(),
     ];
 }

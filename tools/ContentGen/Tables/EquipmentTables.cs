@@ -5,7 +5,7 @@ namespace ContentGen.Tables;
 
 /// <summary>
 /// The shared shape of the weapon and accessory tables: 50 item levels in six rarity bands, each band named by its
-/// material, prices growing fourfold per level, the highest upgrade level growing with the item.
+/// material, the highest upgrade level and the upgrade price growing with the item.
 /// </summary>
 internal static class EquipmentTables
 {
@@ -19,12 +19,18 @@ internal static class EquipmentTables
 
     public static string Material(int id) => Bands.Last(b => id >= b.FirstLevel).Material;
 
+    /// <summary>The rarity of an item level: its band's index, Normal 0 to Legendary 5.</summary>
+    public static int Rarity(int id) => Array.FindLastIndex(Bands, b => id >= b.FirstLevel);
+
     /// <summary>The position of the item inside its band, from 0.</summary>
     public static int IndexInBand(int id) => id - Bands.Last(b => id >= b.FirstLevel).FirstLevel;
 
     public static int MaxLevel(int id) => 20 + (8 * id);
 
-    public static double UpgradePrice(int id) => 10000 * Math.Pow(4, id - 1);
+    // The upgrade price base grows 3.6 decades an item level: about the gold a kill gains between the monster levels
+    // at which a player draws or merges one item level after the next, so the upgrades of the item in hand stay worth
+    // their gold all game (the price is base / 10000 x LV x LV).
+    public static double UpgradePrice(int id) => Math.Round(Math.Pow(10, 4 + (3.6 * (id - 1))), 0, MidpointRounding.AwayFromZero);
 
     // Three copies make the next item; the rare end of the table asks for four.
     public static int MergeRequireAmount(int id) => id <= 30 ? 3 : 4;

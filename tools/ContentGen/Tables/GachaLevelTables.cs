@@ -9,7 +9,7 @@ using Newtonsoft.Json.Linq;
 public sealed class GachaLevelTables : ITableSource
 {
     // Experience each level begins at; a 200-draw gives 200, a pet or avatar draw ten per item.
-    private static readonly int[] RequireExp = [0, 600, 2400, 7200, 18000];
+    private static readonly int[] RequireExp = [0, 400, 1200, 2800, 6000];
 
     // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level.
     private static readonly double[][] EquipRates =

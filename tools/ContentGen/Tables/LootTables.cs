@@ -16,7 +16,7 @@ public sealed class LootTables : ITableSource
 
     private static readonly (string Kind, string Word, string Column, int[] Amounts)[] Rewards =
     [
-        ("Gem", "보석", "GemAmount", [5, 10, 20, 40, 80, 200]),
+        ("Gem", "보석", "GemAmount", [10, 15, 25, 40, 80, 200]),
         ("Potion", "광폭화 물약", "PotionAmount", [1, 1, 2, 2, 3, 5]),
         ("GThread", "금실", "GThreadAmount", [1, 2, 3, 5, 8, 15]),
         ("SThread", "은실", "SThreadAmount", [5, 10, 20, 40, 80, 150]),
