@@ -4,10 +4,10 @@ using Newtonsoft.Json.Linq;
 namespace ContentGen.Tables;
 
 /// <summary>
-/// The 240 monster levels, 40 a stage, the last of each stage its stage boss. Hit points grow tenfold every
-/// 10/3 levels so each level needs about 1.26 times the damage of the one before (about 2.3 base-attack levels
-/// late in the game); kill gold grows with the hit points to the power 2.9, which is how the hero stat prices
-/// grow with the damage they buy, less a share per level so every stage takes longer than the one before.
+/// The 240 monster levels, 40 a stage, the last of each stage its stage boss. Hit points grow tenfold every four
+/// levels; kill gold grows with the hit points to the power 1.9, below the rate at which the hero stat prices grow
+/// with the damage they buy, so every stage asks more farming than the one before. The pacing simulation
+/// (./play sim) measures what these numbers give a player.
 /// </summary>
 public sealed class MonstersTable : ITableSource
 {
@@ -15,16 +15,10 @@ public sealed class MonstersTable : ITableSource
     public const int LevelsPerStage = 40;
 
     // Decades of hit points per level.
-    private const double HpDecadesPerLevel = 0.3;
+    private const double HpDecadesPerLevel = 0.25;
 
-    // Gold follows the hit points to this power, the rate at which the stat prices grow with the damage bought.
-    private const double GoldPowerOfHp = 2.9;
-
-    // Decades of gold taken off per level, so later levels pay a little less for the same damage.
-    private const double GoldDecadesOffPerLevel = 0.06;
-
-    // Decades of gold taken off every level, so the first levels pay a few gold a kill.
-    private const double GoldDecadesOff = 2.4;
+    // Gold follows the hit points to this power, below the rate at which the stat prices grow with the damage bought.
+    private const double GoldPowerOfHp = 1.9;
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 
@@ -46,7 +40,7 @@ public sealed class MonstersTable : ITableSource
 
     public static double Money(int level)
     {
-        var decades = (GoldPowerOfHp * Math.Log10(MaxHp(level))) - GoldDecadesOff - (GoldDecadesOffPerLevel * (level - 1));
+        var decades = GoldPowerOfHp * Math.Log10(MaxHp(level));
         return Math.Max(1, Significant(Math.Pow(10, decades)));
     }
 

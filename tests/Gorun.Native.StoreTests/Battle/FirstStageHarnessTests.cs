@@ -1,10 +1,10 @@
 using Gorun.Harness;
-using Gorun.Native.Tests.MainScene;
+using Gorun.Native.Tests.SaveRoad.Support;
 
 namespace Gorun.Native.Tests.Battle;
 
 /// <summary>A new player, headless, from the opening past the first stage boss into a second session's time-away message.</summary>
-[Collection(ProcessStateCollection.Name)]
+[Collection(SaveRoadCollection.Name)]
 public sealed class FirstStageHarnessTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc);
