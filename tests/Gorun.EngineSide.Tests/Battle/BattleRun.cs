@@ -16,6 +16,9 @@ internal static class BattleRun
         run.Step("press through the opening", () => run.Component<ScenarioPlayer>("ScenarioCanvas").Playback.PlayToEnd());
         run.Until("the tutorial shows", () => run.Object("TutorialPanel").ActiveSelf, 180);
         run.Step("close the tutorial", () => run.Component<TutorialPlayer>("TutorialCanvas").Close());
+        var popup = run.Scene.FindComponent<UI_AlertMessagePopup>()!;
+        run.Until("the teacher's message shows", () => popup.Panel.ActiveSelf, 30);
+        run.Step("take the gift", () => popup.Buttons[0].GetComponent<Button_Activatable>()!.Click());
         run.Until("a monster stands", () => run.Resolve<MonsterManager>().CurrentMonsterRef is not null, 120);
         run.Frames(70);
         return run;
