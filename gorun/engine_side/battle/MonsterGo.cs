@@ -25,6 +25,9 @@ public sealed class MonsterGo : BaseGo
     [Inject] private HeroAttackManager _heroAttackManager = null!;
 
     private Routine? _deathRoutine;
+    private EAttackType _lastAttackType;
+    private double _lastDamage;
+    private string? _lastText;
 
     public Monster? MonsterRef { get; private set; }
 
@@ -99,7 +102,16 @@ public sealed class MonsterGo : BaseGo
     public void ShowDamaged(EAttackType attackType, double damage)
     {
         DamagedSequence.Restart();
-        var text = DamageText(attackType, damage);
+
+        // Equal hits follow each other: their text is made once.
+        if (attackType != _lastAttackType || damage != _lastDamage || _lastText is null)
+        {
+            _lastAttackType = attackType;
+            _lastDamage = damage;
+            _lastText = DamageText(attackType, damage);
+        }
+
+        var text = _lastText;
         var position = Owner.Position;
         _grEventManager.Raise_DamageShowFloatingText_Vector3(
             text, new TVector3(position.X, position.Y + 10f, 0f), (EDamageColor)attackType, (_heroAttackManager.AttackSpeed * 100) + 1000);

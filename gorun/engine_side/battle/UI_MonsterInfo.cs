@@ -44,10 +44,10 @@ public sealed class UI_MonsterInfo : Component
             return;
         }
 
-        Text_Name.Text = monster.GetNameString() ?? string.Empty;
+        Text_Name.Text = _name;
         Text_HP.Text = HpText(monster.HP, monster.MaxHP);
         var remain = _monsterManager.BossAttackRemainSec;
-        Text_RemainSec.Text = RemainSecText(remain);
+        Text_RemainSec.Text = CachedRemainSecText(remain);
         HPBarFill.FillAmount = monster.MaxHP > 0 ? (float)(monster.HP / monster.MaxHP) : 0f;
         if (monster.IsBoss)
         {
@@ -86,6 +86,22 @@ public sealed class UI_MonsterInfo : Component
         return _hpText;
     }
 
+    // The label shows tenths: a new text only when they change.
+    private string CachedRemainSecText(float remainSec)
+    {
+        var tenths = (int)MathF.Round(remainSec * 10f, MidpointRounding.AwayFromZero);
+        if (tenths != _shownTenths || _remainText is null)
+        {
+            _shownTenths = tenths;
+            _remainText = RemainSecText(remainSec);
+        }
+
+        return _remainText;
+    }
+
+    private int _shownTenths = int.MinValue;
+    private string? _remainText;
+    private string _name = string.Empty;
     private double _shownHp = double.NaN;
     private double _shownMaxHp = double.NaN;
     private string? _hpText;
@@ -101,6 +117,7 @@ public sealed class UI_MonsterInfo : Component
     private void OnMonsterSpawned(Monster monster)
     {
         _monster = monster;
+        _name = monster.GetNameString() ?? string.Empty;
         Show(true, monster.IsBoss);
         Refresh();
     }
