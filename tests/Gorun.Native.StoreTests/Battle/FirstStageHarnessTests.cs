@@ -41,7 +41,7 @@ public sealed class FirstStageHarnessTests : IDisposable
             Assert.True(scene.Player.Gold > 0);
 
             // The player buys damage with gold and calls the bosses up to the stage boss.
-            scene.Game.Notify_RewardGold(1e40);
+            scene.Game.Notify_RewardGold(1e150);
             scene.Resolve<HeroUpgradeManager>().TryHeroUpgradeAsPossible(EHeroUpgrade.BaseAttack);
             while (scene.Record.MaxMonsterLevel < 40)
             {

@@ -14,11 +14,16 @@ public sealed class MonstersTable : ITableSource
     public const int Levels = 240;
     public const int LevelsPerStage = 40;
 
-    // Decades of hit points per level.
-    private const double HpDecadesPerLevel = 0.25;
+    // Decades of hit points per level, stage by stage: the first climbs fast so its cheap draws and studies do not
+    // carry the hero through it at once; the last two climb slowly, where the stat prices grow fastest.
+    private static readonly double[] HpDecadesPerLevelByStage = [0.7, 0.25, 0.25, 0.25, 0.12, 0.12];
 
-    // Gold follows the hit points to this power, below the rate at which the stat prices grow with the damage bought.
+    // The first stage's gold follows its hit points to this power.
     private const double GoldPowerOfHp = 1.9;
+
+    // Decades of kill gold per level after the first stage, stage by stage; each a little short of what the damage
+    // for the next level costs, so every stage asks for more farming than the one before.
+    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.685, 0.685, 0.60, 0.37, 0.40];
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 
@@ -36,11 +41,27 @@ public sealed class MonstersTable : ITableSource
 
     public string ResourcePath => "Template/Monsters.json";
 
-    public static double MaxHp(int level) => Significant(10 * Math.Pow(10, HpDecadesPerLevel * (level - 1)));
+    public static double MaxHp(int level) => Significant(10 * Math.Pow(10, HpDecades(level)));
+
+    // Hit points climb by a slope per stage, gold by its own slope per stage after the first; the first stage's gold
+    // follows its hit points to a power.
+    private static double HpDecades(int level) => Climb(level, HpDecadesPerLevelByStage);
+
+    private static double Climb(int level, double[] slopeByStage)
+    {
+        var decades = 0d;
+        for (var l = 2; l <= level; l++)
+        {
+            decades += slopeByStage[(l - 2) / LevelsPerStage];
+        }
+
+        return decades;
+    }
 
     public static double Money(int level)
     {
-        var decades = GoldPowerOfHp * Math.Log10(MaxHp(level));
+        var firstStage = Math.Min(level, LevelsPerStage + 1);
+        var decades = (GoldPowerOfHp * Math.Log10(MaxHp(firstStage))) + Climb(level, GoldDecadesPerLevelByStage) - Climb(firstStage, GoldDecadesPerLevelByStage);
         return Math.Max(1, Significant(Math.Pow(10, decades)));
     }
 
