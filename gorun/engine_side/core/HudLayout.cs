@@ -36,6 +36,7 @@ public static class HudLayout
         var root = new SceneObject("HudCanvas");
         root.AddComponent<Canvas>().SortOrder = 0;
         canvasRoot = root;
+        BattleHudLayout.BuildUnderlay(root);
 
         // The top line moves down by the banner's height and gap while a banner shows; the band behind it fills that room.
         var bannerBand = HudUi.Image(root, "TopLineBannerBG", null, tint: Palette.Ink);
@@ -51,6 +52,7 @@ public static class HudLayout
         StageBanner(root, topLine);
         CrewButton(topLine);
         SaveNotice(root);
+        BattleHudLayout.Build(root);
         MenuBar(root);
         return root;
     }
