@@ -68,7 +68,7 @@ public sealed class GameHost : Game
         _context = new DrawContext(GraphicsDevice);
         _renderer = new SceneRenderer(_context);
         _blit = new SpriteBatch(GraphicsDevice);
-        _canvas = new RenderTarget2D(GraphicsDevice, CanvasSize.Width, CanvasSize.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _canvas = new RenderTarget2D(GraphicsDevice, CanvasSize.Width, CanvasSize.Height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
         _runtime.Sprites.UseLoader(new GpuTextureLoader(GraphicsDevice));
         _ = AudioDevice.IsAvailable;
         OnResize();

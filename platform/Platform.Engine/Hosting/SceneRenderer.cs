@@ -31,6 +31,8 @@ internal sealed class SceneRenderer
                 device.Clear(ClearOptions.Target, clear, 1f, 0);
             }
 
+            // Meshes test depth among themselves within one camera's pass.
+            device.Clear(ClearOptions.DepthBuffer, Color.Transparent, 1f, 0);
             scene.BuildRenderList(camera, _renderList);
             _context.Begin(camera);
             for (var r = 0; r < _renderList.Count; r++)
