@@ -27,5 +27,6 @@ internal static class SceneCatalog
         scenes.Register(Gallery.PlatformGalleryScene.SceneName, () => new Gallery.PlatformGalleryScene());
         scenes.Register(Gorun.EngineSide.GRTitleSceneInstaller.SceneName, () => new Gorun.EngineSide.TitleScene());
         scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new Gorun.EngineSide.GRMainGameSceneInstaller());
+        scenes.Register(RuffoClicker.EngineSide.RFMainGameSceneInstaller.SceneName, () => new RuffoClicker.EngineSide.RFMainGameSceneInstaller());
     }
 }

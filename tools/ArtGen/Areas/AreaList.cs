@@ -8,5 +8,6 @@ public static class AreaList
         new PlatformArea(),
         new MainSceneArea(),
         new TitleArea(),
+        new RuffoClickerArea(),
     ];
 }
