@@ -10,6 +10,7 @@ using Platform.Engine.Text;
 using ZuLib.EngineSide.Sandbox;
 using ZuLib.Native;
 using ZuLib.Network;
+using ZuLib.UI;
 
 namespace Gorun.Desktop;
 
@@ -29,11 +30,23 @@ internal static class GameLauncher
             DataPaths.Override(dataDirectory);
         }
 
+        string dataFolder;
+        try
+        {
+            dataFolder = DataPaths.UserDataDirectory;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing is logged yet: the log lives in that folder.
+            Console.Error.WriteLine($"The data folder cannot be used ({e.Message}); choose another with --data-dir or GORUN_DATA_DIR.");
+            return 2;
+        }
+
         RollingFileLogSink? fileLog = null;
         FileSettingsStore? settings = null;
         try
         {
-            fileLog = EngineLog.UseDefaultSinks(DataPaths.UserDataDirectory);
+            fileLog = EngineLog.UseDefaultSinks(dataFolder);
             // The game runs on one thread; an error anywhere else still ends the process, but not unlogged.
             AppDomain.CurrentDomain.UnhandledException += (_, e) => EngineLog.Error("Unhandled error on another thread: " + e.ExceptionObject);
             var version = Assembly.GetExecutingAssembly().GetName().Version?.ToString(3) ?? "?";
@@ -73,6 +86,8 @@ internal static class GameLauncher
 
         var seed = options.Seed ?? Environment.TickCount;
         TRandom.Seed = seed;
+        // A person at the window may open pages; a counted (scripted or test) run never starts a browser.
+        WebAddress.OpensByDefault = options.Frames is null;
         StandInAdOptions.ForcedMode = options.AdResult;
         StandInAdOptions.ForcedDurationSec = options.AdSeconds;
         BackendConnection.CommandLineDatabasePath = options.BackendDatabasePath;
@@ -82,7 +97,9 @@ internal static class GameLauncher
         var start = StartScene(options);
         if (!runtime.Scenes.Registry.Contains(start))
         {
-            EngineLog.Error(new UnknownSceneException(start, runtime.Scenes.Registry.Names).Message);
+            EngineLog.Error(options.Game is { } game
+                ? $"The game \"{game}\" is not in this build yet."
+                : new UnknownSceneException(start, runtime.Scenes.Registry.Names).Message);
             return 2;
         }
 

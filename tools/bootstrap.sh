@@ -58,3 +58,23 @@ bootstrap_restore() {
     exit 1
   fi
 }
+
+# Builds a project only when something it could be built from changed since its last build: any file of the
+# working tree (outside build outputs and run-time files) newer than the stamp the last good build left.
+bootstrap_build_if_changed() {
+  local project=$1 out stamp
+  out="$(dirname "$project")/bin/Release/net10.0"
+  stamp="$out/.build-stamp"
+  if [ -f "$stamp" ] && [ -z "$(find . \( -name bin -o -name obj -o -name .git -o -name TestResults \) -prune \
+        -o -type f ! -name dev-account.json -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  bootstrap_need_dotnet
+  bootstrap_restore "$project"
+  # The build's own start time marks the stamp, so a file saved while it runs triggers the next build.
+  local started
+  started=$(date +%s)
+  dotnet build "$project" -c Release --nologo -v q --no-restore -clp:ErrorsOnly -p:NoWarn=NU1603 >/dev/null \
+    || dotnet build "$project" -c Release --nologo -v q --no-restore -clp:ErrorsOnly || exit 1
+  touch -d "@$((started - 1))" "$stamp"
+}

@@ -29,7 +29,7 @@ public sealed class AdminCli
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         var cli = new AdminCli(output);
-        var root = new RootCommand("Operates the game's embedded backend store: coupons, posts, notices, charts, version, status, rights, clock.");
+        var root = new RootCommand("Operates the game's embedded backend store: coupons, posts, notices, charts, version, status, rights, clock. An operators' tool: it speaks English; the players' texts it stores stay as typed.");
         root.Add(cli.DbOption);
         root.Add(StoreCommands.Init(cli));
         root.Add(StoreCommands.Users(cli));

@@ -14,4 +14,7 @@ public static class BackendErrorCode
     public const string RankingTally = "RankingTallyException";
     public const string ServerError = "ServerErrorException";
     public const string NotInitialized = "ServiceNotInitializedException";
+
+    /// <summary>The service's own store could not be read; it was left exactly as it was. The reply's JSON names it ("store").</summary>
+    public const string StoreUnreadable = "StoreUnreadableException";
 }

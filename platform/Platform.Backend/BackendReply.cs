@@ -59,8 +59,8 @@ public sealed class BackendReply
     public static BackendReply Success(string statusCode, JObject? json = null, string inDate = "", string nextPageKey = "") =>
         new(true, false, statusCode, string.Empty, string.Empty, json, inDate ?? string.Empty, nextPageKey ?? string.Empty);
 
-    public static BackendReply Failure(string statusCode, string errorCode, string message, bool isServerError = false) =>
-        new(false, isServerError, statusCode, errorCode, message, null, string.Empty, string.Empty);
+    public static BackendReply Failure(string statusCode, string errorCode, string message, bool isServerError = false, JObject? json = null) =>
+        new(false, isServerError, statusCode, errorCode, message, json, string.Empty, string.Empty);
 
     public override string ToString() =>
         IsSuccess

@@ -24,12 +24,12 @@ public sealed class TitleSmokeTests
         """;
 
     private const string AcceptAndStart = """
-        @110 click 501 812        # 약관 동의
-        @125 click 360 853        # 게임 시작
+        @110 click 500 1131       # 약관 동의
+        @125 click 360 927        # 게임 시작
         """;
 
     private const string StartOptionsLogout = """
-        @20  click 360 853        # 게임 시작
+        @20  click 360 927        # 게임 시작
         @80  click 613 1227       # 옵션
         @100 click 360 987        # 로그아웃
         @120 click 220 744        # 예
@@ -118,6 +118,30 @@ public sealed class TitleSmokeTests
         var run = Play(temp, script, 110, "Message-" + situation);
 
         Assert.Contains("title message: " + message, run.Errors);
+    }
+
+    [DisplayFact]
+    public void GarbageStore_IsNamed_TheQuitButtonEndsTheGame_AndTheFileIsUntouched()
+    {
+        using var temp = new TempFolder();
+        Directory.CreateDirectory(temp.File("data"));
+        var store = Path.Combine(temp.File("data"), "backend.db");
+        var garbage = new byte[20_000];
+        new Random(3).NextBytes(garbage);
+        File.WriteAllBytes(store, garbage);
+
+        // The picture is taken before the press; the press ends the run before its last frame.
+        var input = temp.File("quit.txt");
+        File.WriteAllText(input, "@70 click 360 756   # 게임 종료\n");
+        var shot = temp.File("store.png");
+        var run = AppRun.Start("--scene", "GorunTitle", "--frames", "200", "--fixed-dt", "0.0166667", "--input", input,
+            "--screenshot", shot + "@60", "--data-dir", temp.File("data"));
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains("title message: 게임 데이터 파일을 읽을 수 없습니다.\n" + store, run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("exits after 200 frames", run.Errors, StringComparison.Ordinal);
+        Assert.True(new PngPicture(AppRun.KeepScreenshot(shot, "Title-StoreUnreadable.png")).DistinctColours() > 200);
+        Assert.Equal(garbage, File.ReadAllBytes(store));
     }
 
     private static AppRun.Result Play(TempFolder temp, string script, int frames, string name)

@@ -46,12 +46,17 @@ public sealed class AdminCliTests : IDisposable
     [InlineData("coupon", "create", "--code", "OK1", "--reward", "Gem", "--amount", "0")]
     [InlineData("clock", "set", "+3x")]
     [InlineData("chart", "set", "--id", "1", "--name", "X", "--json", "{\"not\":\"an array\"}")]
-    public void RefusedRequests_ExitWith1AndSayWhy(params string[] args)
+    [InlineData("coupon", "create", "--code", "쿠폰", "--reward", "Gem", "--amount", "1")]
+    [InlineData("chart", "set", "--id", "1x", "--name", "X", "--json", "[]")]
+    [InlineData("chart", "set", "--id", "1", "--name", " X", "--json", "[]")]
+    [InlineData("notice", "create", "--title", "t", "--content", "a\u0001b")]
+    public void RefusedRequests_ExitWith1AndSayWhy_InEnglish(params string[] args)
     {
         var (code, _, error) = Run(args);
 
         Assert.Equal(1, code);
         Assert.False(string.IsNullOrWhiteSpace(error));
+        Assert.DoesNotContain(error, c => c is >= '\uAC00' and <= '\uD7A3');
     }
 
     [Fact]

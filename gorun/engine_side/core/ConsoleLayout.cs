@@ -16,15 +16,19 @@ public static class ConsoleLayout
         toggle.Rect.Place(new Vector2(1f, 1f), new Vector2(-20f, -138f), new Vector2(104f, 52f));
         toggle.Owner.AddComponent<Button_ToggleConsoleOnlyDeveloper>().Button = toggle;
 
+        // The dimmed backdrop spans the whole play area; the console's own panel draws over its top, and the
+        // log lines fill the rest down to the menu bar (twenty lines and more at this size).
         var logger = HudUi.Image(root, "Logger", null);
         logger.Color = HudUi.Of(Palette.Ink, 0.82f);
         logger.HitTarget = false;
-        logger.Rect.Stretch(0f, 624f, 0f, HudLayout.MenuBarHeight + 96f);
-        logger.Owner.AddComponent<Mask>();
-        var text = HudUi.Label(logger.Owner, "LogText", string.Empty, 18f, Palette.TextMuted, UiAlign.BottomLeft);
+        logger.Rect.Stretch(0f, 0f, 0f, HudLayout.MenuBarHeight);
+        var lines = HudUi.Node(logger.Owner, "LogLines");
+        lines.Rect().Stretch(0f, 624f, 0f, 0f);
+        lines.AddComponent<Mask>();
+        var text = HudUi.Label(lines, "LogText", string.Empty, 16f, Palette.TextMuted, UiAlign.BottomLeft);
         text.Wrap = true;
         text.RichTextEnabled = false;
-        text.Rect.Stretch(14f, 10f, 14f, 10f);
+        text.Rect.Stretch(14f, 6f, 14f, 10f);
 
         var view = root.AddComponent<UI_ConsoleLogger>();
         view.Logger = logger.Owner;

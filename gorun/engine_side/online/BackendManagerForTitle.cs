@@ -19,6 +19,9 @@ public sealed partial class BackendManagerForTitle : Component, ITitleView
     [Inject]
     private IFederatedSignInManager _federatedSignInManager = null!;
 
+    [Inject]
+    private GrEventManager _grEventManager = null!;
+
     private ModalPanel? modalPanel;
     private TitleFlow _flow = null!;
 
@@ -60,7 +63,20 @@ public sealed partial class BackendManagerForTitle : Component, ITitleView
         modalPanel?.AlertShow(message);
     }
 
-    public void OpenWebAddress(string address) => WebAddress.Open(address, Runtime.Urls);
+    public void ShowQuitModal(string message, string buttonText)
+    {
+        TDebug.Log("title message: " + message);
+        modalPanel?.AlertShow(message, buttonText, QuitApplication);
+    }
+
+    public void OpenWebAddress(string address)
+    {
+        // A page that is not opened still answers the press: the player sees where it would have gone.
+        if (!WebAddress.Open(address, Runtime.Urls))
+        {
+            _grEventManager.Notify_ShowAutoFadeAlertPopup(address, EFadeDelay.Long);
+        }
+    }
 
     public void QuitApplication()
     {

@@ -24,6 +24,8 @@ public sealed class ModalPanel : Component
     /// <summary>Lets the panel's height follow the message.</summary>
     public SizeFitter _ContentSizeFitter = null!;
 
+    public const string OkText = "확인";
+
     public bool IsShowing => alertModalPanelObject.ActiveSelf;
 
     /// <summary>The live panel of the scene, or null (with a warning) when the scene has none.</summary>
@@ -38,12 +40,20 @@ public sealed class ModalPanel : Component
         return null;
     }
 
-    public void AlertShow(string text)
+    public void AlertShow(string text) => AlertShow(text, OkText, CloseAlertPanel);
+
+    /// <summary>The message with one button of the caller's: its text and what a press does (the panel stays open).</summary>
+    public void AlertShow(string text, string buttonText, Action onPressed)
     {
         alert.Text = text;
         _ContentSizeFitter.Enabled = true;
         alertModalPanelObject.SetActive(true);
-        button.SetListener(CloseAlertPanel);
+        button.SetListener(onPressed);
+        if (button.Owner.GetComponentInChildren<Label>() is { } label)
+        {
+            label.Text = buttonText;
+        }
+
         button.Owner.SetActive(true);
     }
 

@@ -15,6 +15,8 @@ public static class TitleSceneLayout
     public const string TitleArt = "Gorun/Title/";
     private const float PanelWidth = 620f;
     private const float PanelCenterY = 690f;
+    private const float NoticeHeight = 300f;
+    private const float TermsCenterY = 1010f;
 
     public static BackendManagerForTitle Build(Scene scene)
     {
@@ -42,6 +44,7 @@ public static class TitleSceneLayout
         var spawner = scene.Container!.Resolve<ObjectSpawner>();
         spawner.Instantiate(UI_AsyncPopup.Template, null, scene.Container);
         spawner.Instantiate(SceneLoader.Template, null, scene.Container);
+        scene.Add(PopupLayout.BuildToast());
         scene.Add(controllerObject);
         return controller;
     }
@@ -116,6 +119,7 @@ public static class TitleSceneLayout
         var panel = Panel("Panel_Signin", parent, "회원가입", "사용할 아이디와 비밀번호를 정해 주세요.");
         c.Panel_Signin = panel;
         c.Input_SignId = TitleUi.Input("Input_SignId", panel, "아이디 (영문, 숫자)");
+        c.Input_SignId.CharacterFilter = char.IsAsciiLetterOrDigit;
         c.Input_SignPass = TitleUi.Input("Input_SignPass", panel, "비밀번호", isPassword: true);
         var row = TitleUi.Row("Buttons", panel, 92f);
         c.Button_BackFromSignup = TitleUi.TextButton("Button_BackFromSignup", row, "뒤로", TitleUi.NeutralButton);
@@ -134,12 +138,24 @@ public static class TitleSceneLayout
     {
         var panel = Panel("Panel_Start", parent, "공지사항", null);
         c.Panel_Start = panel;
+        // A fixed-height well: a long notice scrolls inside it instead of pushing the panel over the logo.
         var noticeWell = TitleUi.Node("Notice", panel);
         TitleUi.Sliced(noticeWell, TitleUi.PaperWellSprite);
-        var noticeLayout = noticeWell.Owner.AddComponent(new VerticalLayout());
-        noticeLayout.SetPadding(24f, 18f);
-        noticeWell.Owner.AddComponent(new LayoutElement { MinHeight = 150f });
-        c.Text_Notice = TitleUi.Text("Text_Notice", noticeWell.Owner, string.Empty, 27f, Palette.TextDark, UiAlign.TopLeft, wrap: true);
+        noticeWell.Owner.AddComponent(new LayoutElement { MinHeight = NoticeHeight, PreferredHeight = NoticeHeight });
+        var viewport = HudUi.Node(noticeWell.Owner, "Viewport");
+        viewport.Rect().Stretch(8f, 10f, 8f, 10f);
+        var scroll = viewport.AddComponent<ScrollList>();
+        scroll.Vertical = true;
+        scroll.Horizontal = false;
+        var content = HudUi.Node(viewport, "Content");
+        content.Rect().TopBand(0f);
+        var contentLayout = content.AddComponent<VerticalLayout>();
+        contentLayout.SetPadding(16f, 8f);
+        contentLayout.ControlChildWidth = true;
+        contentLayout.ExpandChildWidth = true;
+        content.AddComponent(new SizeFitter { Vertical = FitMode.PreferredSize });
+        scroll.Content = content.Rect();
+        c.Text_Notice = TitleUi.Text("Text_Notice", content, string.Empty, 27f, Palette.TextDark, UiAlign.TopLeft, wrap: true);
         var links = TitleUi.Row("Links", panel, 72f);
         c.Button_NoticeURL = TitleUi.TextButton("Button_NoticeURL", links, "공지 보기", TitleUi.NeutralButton, 72f, 28f);
         c.Button_CafeURL = TitleUi.TextButton("Button_CafeURL", links, "카페", TitleUi.NeutralButton, 72f, 28f);
@@ -150,7 +166,8 @@ public static class TitleSceneLayout
     {
         var overlay = Dim("Panel_Term", canvas);
         c.Panel_Term = overlay;
-        var panel = TitleUi.Panel("Dialog", overlay, PanelWidth, PanelCenterY).Owner;
+        // Over the lower half, where the start panel's buttons wait for the answer: the notice above stays readable.
+        var panel = TitleUi.Panel("Dialog", overlay, PanelWidth, TermsCenterY).Owner;
         TitleUi.Text("Title", panel, "이용약관 동의", 40f, Palette.TextDark, bold: true, height: 52f);
         TitleUi.Text("Body", panel, "게임을 시작하려면 이용약관과 개인정보 처리방침에 동의해 주세요.", 28f, Palette.TextDark, wrap: true);
         var links = TitleUi.Row("Links", panel, 72f);

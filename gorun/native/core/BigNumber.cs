@@ -141,6 +141,66 @@ public static class BigNumber
     }
 
     // Writes the significant digits of a number of at least 1 and answers the decimal exponent of the first.
+    /// <summary>
+    /// Reads the unit text the game writes back into a number: groups of digits, each followed by its unit name
+    /// ("100조1000억", "3만", "12"), units strictly falling from left to right, blanks between groups allowed.
+    /// </summary>
+    public static bool TryParseCallString(string text, out double value)
+    {
+        value = 0;
+        var span = text.AsSpan().Trim();
+        if (span.IsEmpty)
+        {
+            return false;
+        }
+
+        var lastGroup = CallNames.Length;
+        while (!span.IsEmpty)
+        {
+            var digitCount = 0;
+            while (digitCount < span.Length && char.IsAsciiDigit(span[digitCount]))
+            {
+                digitCount++;
+            }
+
+            if (digitCount == 0 || !double.TryParse(span[..digitCount], NumberStyles.None, CultureInfo.InvariantCulture, out var groupValue))
+            {
+                return false;
+            }
+
+            span = span[digitCount..];
+            var group = MatchUnit(span, out var unitLength);
+            if (group >= lastGroup)
+            {
+                return false;
+            }
+
+            value += groupValue * Math.Pow(10, 4 * group);
+            lastGroup = group;
+            span = span[unitLength..].TrimStart();
+        }
+
+        return double.IsFinite(value);
+    }
+
+    // The longest unit name at the start of the text; 0 (ones) when none matches.
+    private static int MatchUnit(ReadOnlySpan<char> text, out int length)
+    {
+        length = 0;
+        var found = 0;
+        for (var group = 1; group < CallNames.Length; group++)
+        {
+            var name = CallNames[group];
+            if (name.Length > length && text.StartsWith(name, StringComparison.Ordinal))
+            {
+                length = name.Length;
+                found = group;
+            }
+        }
+
+        return found;
+    }
+
     private static int ReadDecimalDigits(double number, Span<char> digits, out int digitCount)
     {
         Span<char> text = stackalloc char[32];

@@ -17,7 +17,8 @@ public sealed partial class ConsoleManager
         ["getbpotion"] = args => OneArgument(args, "format error : example : 'getbpotion 100' ", a => GetPotion(a, EPotion.Berserk, "버서커포션 지급함", "format error : example : 'getbpotion 100' ")),
         ["gethpotion"] = args => OneArgument(args, "format error : example : 'gethpotion 100' ", a => GetPotion(a, EPotion.Heroism, "히어로포션 지급함", "format error : example : 'gethpotion 100' ")),
         ["getgoldhour"] = args => OneArgument(args, "format error : example : 'getgoldhour 100' ", GetGoldHour),
-        ["bigmoney"] = args => OneArgument(args, "format error : example : 'bigmoney 100조 1000억' ", TryGiveBigMoney),
+        // The unit text may hold blanks between its groups, so every argument is part of the amount.
+        ["bigmoney"] = args => args.Length > 0 ? TryGiveBigMoney(string.Join(' ', args)) : "format error : example : 'bigmoney 100조 1000억' ",
         ["powerpack"] = _ => PowerPack(),
         ["rootbox"] = _ => Raised(_grEventManager.Notify_Debug_GiveRootMax, "룻박스 최대한 지급함"),
         ["autoloot"] = _ => Raised(_grEventManager.Notify_AutoLootOn, "자동 상자받기 시작"),

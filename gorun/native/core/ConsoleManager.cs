@@ -85,7 +85,17 @@ public sealed partial class ConsoleManager : IInitializable
         return "save game!";
     }
 
-    public string TryGiveBigMoney(string text) => "개발중";
+    /// <summary>Grants gold written in the game's unit text ("100조 1000억"), as "getmoney" grants digits.</summary>
+    public string TryGiveBigMoney(string text)
+    {
+        if (!BigNumber.TryParseCallString(text, out var amount) || amount <= 0 || amount > _gameSetting.MaxGoldCap)
+        {
+            return text + " 는 유효한 돈이 아닙니다.";
+        }
+
+        _grEventManager.Notify_RewardGold(amount);
+        return text + " 원 지급완료.";
+    }
 
     private static bool TryParseWhole(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);

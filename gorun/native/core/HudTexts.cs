@@ -12,7 +12,21 @@ public static class HudTexts
     /// <summary>The gem pop-up: the final amount, which already holds any bonus.</summary>
     public static string GemIncrease(int final) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "+ {0}", final);
 
-    public static string Indate(string? playerUserIndate) => string.IsNullOrEmpty(playerUserIndate) ? NoIndate : playerUserIndate;
+    /// <summary>
+    /// The account label: the account's in-date, which on this service is the moment of sign-up, shown as its
+    /// Korean date ("가입 2024.05.01") rather than a raw UTC stamp; an in-date of another form is shown as it is.
+    /// </summary>
+    public static string Indate(string? playerUserIndate)
+    {
+        if (string.IsNullOrEmpty(playerUserIndate))
+        {
+            return NoIndate;
+        }
+
+        return KoreaTime.TryParseServerTime(playerUserIndate, out var korean)
+            ? "가입 " + korean.ToString("yyyy.MM.dd", System.Globalization.CultureInfo.InvariantCulture)
+            : playerUserIndate;
+    }
 
     /// <summary>The version label: "ver:" and the application's version text.</summary>
     public static string Version(string applicationVersion) => "ver:" + applicationVersion;

@@ -21,6 +21,12 @@ public partial class PlayerData
     {
         if (!BackendHelper.IsMatchServerVersion(out var clientVersion, out var serverVersion))
         {
+            // No version came back at all: the server was not reached, which the connection message tells.
+            if (serverVersion.Length == 0)
+            {
+                return RefuseAsDisconnected();
+            }
+
             var goToTitle = new AlertButtonInfo(LogOutAndLoadTitle, "타이틀로");
             _grEventManager.Raise_AlertMessageSpawn(
                 "서버와 버전이 맞지 않아 저장하지 못했습니다. \r\n 최신버전(v." + serverVersion + ")을 업데이트 받아주세요. (사용중 : v." + clientVersion + ")",
@@ -35,6 +41,11 @@ public partial class PlayerData
             return true;
         }
 
+        return RefuseAsDisconnected();
+    }
+
+    private bool RefuseAsDisconnected()
+    {
         _grEventManager.Notify_StopAutoPlay();
         _grEventManager.Raise_AlertMessageSpawn(
             "서버와의 통신이 끊어졌습니다. (" + FormatLocalTime() + ")",

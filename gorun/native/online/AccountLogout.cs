@@ -11,7 +11,11 @@ public static class AccountLogout
     public const string TitleSceneName = "GorunTitle";
 
     /// <summary>The logout button's label: the account's key and nickname.</summary>
-    public static string Label(string? playerId, string? playerNick) => "로그아웃\r\n(" + playerId + " / " + playerNick + " )";
+    /// <summary>"로그아웃" with the account's login ID and nickname; without either (no account) the word alone.</summary>
+    public static string Label(string? playerId, string? playerNick) =>
+        string.IsNullOrEmpty(playerId) && string.IsNullOrEmpty(playerNick)
+            ? "로그아웃"
+            : "로그아웃\r\n(" + playerId + " / " + playerNick + " )";
 
     /// <summary>
     /// Saves the play since the last autosave, marks the logout (a developer account also unlocks the title's

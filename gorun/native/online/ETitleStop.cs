@@ -13,4 +13,7 @@ public enum ETitleStop
 
     /// <summary>The client is older than the server's latest version; only the store page is offered.</summary>
     Outdated = 3,
+
+    /// <summary>The local store of the service cannot be read; the only way on is to quit.</summary>
+    StoreUnreadable = 4,
 }

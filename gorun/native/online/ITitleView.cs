@@ -24,6 +24,9 @@ public interface ITitleView
     /// <summary>Shows a message in the title's single alert panel; a second one replaces the first.</summary>
     void ShowModal(string message);
 
+    /// <summary>Shows a message whose only button ends the application.</summary>
+    void ShowQuitModal(string message, string buttonText);
+
     /// <summary>Asks for a web address to be opened (the opener decides whether a browser may start).</summary>
     void OpenWebAddress(string address);
 

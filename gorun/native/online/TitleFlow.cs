@@ -69,6 +69,13 @@ public sealed partial class TitleFlow
         if (!init.IsSuccess)
         {
             TDebug.Log("backend Init error! " + init.Message);
+            if (init.ErrorCode == BackendErrorCode.StoreUnreadable)
+            {
+                Stop = ETitleStop.StoreUnreadable;
+                _view.ShowQuitModal(TitleTexts.StoreUnreadable(init.Json?["store"]?.ToString() ?? string.Empty), TitleTexts.Quit);
+                return;
+            }
+
             StopWith(ETitleStop.ConnectionFailed, TitleTexts.ConnectFailed);
             return;
         }

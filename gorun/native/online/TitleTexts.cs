@@ -16,5 +16,12 @@ public static class TitleTexts
     /// <summary>The waiting panel's text while the device's sign-in runs.</summary>
     public const string FederatedSignInWaiting = "구글 접속중...";
 
+    /// <summary>The button of the message that ends the game.</summary>
+    public const string Quit = "게임 종료";
+
+    /// <summary>The local game data file cannot be read; it may hold every account's save, so it is never touched.</summary>
+    public static string StoreUnreadable(string path) =>
+        "게임 데이터 파일을 읽을 수 없습니다.\n" + path + "\n\n파일은 지우거나 바꾸지 않고 그대로 두었습니다. 백업이 있다면 그 파일로 바꾼 뒤 다시 시작해 주세요.";
+
     public static string NewVersion(string serverVersion) => "최신 버젼(v." + serverVersion + ")이 있습니다. 업데이트 해 주세요.";
 }

@@ -48,7 +48,7 @@ public sealed class BackendAdmin : IDisposable
 
     public void CreateCoupon(string code, string rewardType, long amount, long? templateId, DateTime? expiresAtUtc, long? useLimit)
     {
-        Require(InputRules.CheckCouponCode(code));
+        Require(OperatorInputRules.CheckCouponCode(code));
         var reward = CheckReward(rewardType, amount, templateId);
         if (useLimit is < 1)
         {
@@ -72,7 +72,7 @@ public sealed class BackendAdmin : IDisposable
     /// <summary>Sends a post to every account, or to the one named by login ID or nickname; answers its in-date.</summary>
     public string CreatePost(string title, string content, string rewardType, long amount, long? templateId, DateTime? expiresAtUtc, string? toUser = null)
     {
-        Require(CheckTitle(title) ?? InputRules.CheckPlainText(content, 2000, "content"));
+        Require(CheckTitle(title) ?? OperatorInputRules.CheckPlainText(content, 2000, "content"));
         var reward = CheckReward(rewardType, amount, templateId);
         var target = toUser is null ? (long?)null : FindUser(toUser).Id;
         var inDate = string.Empty;
@@ -84,7 +84,7 @@ public sealed class BackendAdmin : IDisposable
 
     public string CreateNotice(string title, string content, string linkUrl)
     {
-        Require(CheckTitle(title) ?? InputRules.CheckPlainText(content, 4000, "content") ?? InputRules.CheckPlainText(linkUrl, 500, "link"));
+        Require(CheckTitle(title) ?? OperatorInputRules.CheckPlainText(content, 4000, "content") ?? OperatorInputRules.CheckPlainText(linkUrl, 500, "link"));
         var inDate = string.Empty;
         Write(transaction => inDate = NoticeStore.Create(_db, transaction, ServiceTimeUtc, title, content, linkUrl));
         return inDate;
@@ -96,14 +96,14 @@ public sealed class BackendAdmin : IDisposable
     /// </summary>
     public void PublishChart(string chartId, string name, string? explain, IReadOnlyList<IReadOnlyDictionary<string, string>> rows)
     {
-        Require(InputRules.CheckChartId(chartId) ?? InputRules.CheckColumnName(name)
-            ?? (explain is null ? null : InputRules.CheckPlainText(explain, 200, "explain")));
+        Require(OperatorInputRules.CheckChartId(chartId) ?? OperatorInputRules.CheckColumnName(name)
+            ?? (explain is null ? null : OperatorInputRules.CheckPlainText(explain, 200, "explain")));
         ArgumentNullException.ThrowIfNull(rows);
         foreach (var row in rows)
         {
             foreach (var cell in row)
             {
-                Require(InputRules.CheckColumnName(cell.Key) ?? InputRules.CheckPlainText(cell.Value, 4096, "chart cell " + cell.Key));
+                Require(OperatorInputRules.CheckColumnName(cell.Key) ?? OperatorInputRules.CheckPlainText(cell.Value, 4096, "chart cell " + cell.Key));
             }
         }
 
@@ -129,7 +129,7 @@ public sealed class BackendAdmin : IDisposable
 
     public void SetLatestVersion(string version)
     {
-        Require(string.IsNullOrWhiteSpace(version) ? "the version is empty" : InputRules.CheckPlainText(version, 32, "version"));
+        Require(string.IsNullOrWhiteSpace(version) ? "the version is empty" : OperatorInputRules.CheckPlainText(version, 32, "version"));
         Write(transaction => Meta.Set(_db, transaction, Meta.LatestVersion, version));
     }
 
@@ -239,7 +239,7 @@ public sealed class BackendAdmin : IDisposable
     }
 
     private static string? CheckTitle(string title) =>
-        string.IsNullOrWhiteSpace(title) ? "the title is empty" : InputRules.CheckPlainText(title, 100, "title");
+        string.IsNullOrWhiteSpace(title) ? "the title is empty" : OperatorInputRules.CheckPlainText(title, 100, "title");
 
     private static DateTime? ToUtc(DateTime? time) => time?.Kind switch
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Microsoft.Data.Sqlite;
 using Platform.Backend.Storage;
 using Platform.Core.Logging;
@@ -72,8 +73,9 @@ public sealed partial class EmbeddedBackendService : IBackendService
         catch (Exception e) when (e is SqliteException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             var message = $"백엔드 저장소를 열 수 없습니다 ({Options.DatabasePath}): {e.Message}";
-            EngineLog.Error("backend: " + message);
-            return BackendReply.Failure(BackendStatus.Unavailable, BackendErrorCode.NotInitialized, message, isServerError: true);
+            EngineLog.Error($"backend: the store {Options.DatabasePath} cannot be read and was left as it is: {e.Message}");
+            return BackendReply.Failure(BackendStatus.Unavailable, BackendErrorCode.StoreUnreadable, message, isServerError: true,
+                new JObject { ["store"] = Options.DatabasePath });
         }
     }
 

@@ -109,21 +109,13 @@ internal static class InputRules
 
         foreach (var c in name)
         {
-            if (!char.IsLetterOrDigit(c) && c != '_' && c != '-' && c != '.' && c != ' ')
+            if (!IsColumnNameChar(c))
             {
                 return "컬럼 이름에는 글자, 숫자, 빈칸과 _ - . 만 쓸 수 있습니다.";
             }
         }
 
-        foreach (var reserved in ReservedColumns)
-        {
-            if (string.Equals(name, reserved, StringComparison.OrdinalIgnoreCase))
-            {
-                return $"'{name}' 은(는) 서비스가 채우는 컬럼입니다.";
-            }
-        }
-
-        return null;
+        return IsReservedColumn(name) ? $"'{name}' 은(는) 서비스가 채우는 컬럼입니다." : null;
     }
 
     /// <summary>A key of the store's in-date form (rows, posts, accounts, page keys).</summary>
@@ -142,7 +134,7 @@ internal static class InputRules
 
         foreach (var c in code)
         {
-            if (!char.IsAsciiLetterOrDigit(c) && c != '-')
+            if (!IsCouponCodeChar(c))
             {
                 return "쿠폰 번호에는 영문과 숫자만 쓸 수 있습니다.";
             }
@@ -180,7 +172,7 @@ internal static class InputRules
 
         foreach (var c in chartId)
         {
-            if (!char.IsAsciiDigit(c))
+            if (!IsChartIdChar(c))
             {
                 return "차트 번호는 숫자만 씁니다.";
             }
@@ -216,13 +208,35 @@ internal static class InputRules
 
         foreach (var c in text)
         {
-            if (char.IsControl(c) && c != '\n' && c != '\r' && c != '\t')
+            if (!IsPlainTextChar(c))
             {
                 return $"{what} 에 제어 문자를 쓸 수 없습니다.";
             }
         }
 
         return null;
+    }
+
+    // The character rules, shared with the operators' checks (which answer in English).
+    internal static bool IsColumnNameChar(char c) => char.IsLetterOrDigit(c) || c is '_' or '-' or '.' or ' ';
+
+    internal static bool IsCouponCodeChar(char c) => char.IsAsciiLetterOrDigit(c) || c == '-';
+
+    internal static bool IsPlainTextChar(char c) => !char.IsControl(c) || c is '\n' or '\r' or '\t';
+
+    internal static bool IsChartIdChar(char c) => char.IsAsciiDigit(c);
+
+    internal static bool IsReservedColumn(string name)
+    {
+        foreach (var reserved in ReservedColumns)
+        {
+            if (string.Equals(name, reserved, StringComparison.OrdinalIgnoreCase))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public static int Utf8Bytes(string text) => Encoding.UTF8.GetByteCount(text);

@@ -5,6 +5,11 @@ public sealed class ConsoleLogSink : ILogSink
 {
     public void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug)
+        {
+            return;
+        }
+
         try
         {
             Console.Error.WriteLine(level switch

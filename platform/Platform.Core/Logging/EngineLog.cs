@@ -29,6 +29,8 @@ public static class EngineLog
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Write(LogLevel level, string message)
     {
         try

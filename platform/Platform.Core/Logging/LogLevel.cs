@@ -5,4 +5,7 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>Detail for the log file only (native library chatter); never printed to the console.</summary>
+    Debug,
 }

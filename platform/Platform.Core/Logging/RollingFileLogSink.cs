@@ -46,6 +46,7 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
                 {
                     LogLevel.Warning => " [warn] ",
                     LogLevel.Error => " [error] ",
+                    LogLevel.Debug => " [debug] ",
                     _ => " [info] ",
                 }
                 + message;

@@ -13,6 +13,7 @@ public static class AudioDevice
 
     private static bool Probe()
     {
+        NativeAudioMessages.RouteToLog();
         try
         {
             // Touching the master volume opens the audio backend.

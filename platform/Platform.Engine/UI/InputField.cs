@@ -70,6 +70,9 @@ public sealed class InputField : Selectable, IPointerClickHandler
     /// <summary>Most characters the field takes; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Which typed characters the field takes; null takes every printable one. Applies to the next typed character.</summary>
+    public Func<char, bool>? CharacterFilter { get; set; }
+
     public bool IsPassword { get; set; }
 
     public char MaskCharacter { get; set; } = '•';
@@ -283,7 +286,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
 
     private void Insert(char c)
     {
-        if (char.IsControl(c))
+        if (char.IsControl(c) || (CharacterFilter is not null && !CharacterFilter(c)))
         {
             return;
         }

@@ -159,7 +159,7 @@ public sealed class HudViewTests
         run.Frames();
 
         Assert.Equal("1 스테이지 1/40", stat.Text_Stage.Text);
-        Assert.Equal(Native.SaveLoadManager.PlayerUserIndate.Length == 0 ? "noIndate" : Native.SaveLoadManager.PlayerUserIndate, stat.Text_Indate.Text);
+        Assert.Equal(Native.HudTexts.Indate(Native.SaveLoadManager.PlayerUserIndate), stat.Text_Indate.Text);
     }
 
     [Fact]

@@ -135,4 +135,42 @@ public class BigNumberTests
         1 => Math.Pow(10, random.NextDouble() * 12),
         _ => Math.Pow(10, random.NextDouble() * 300),
     };
+
+    [Theory]
+    [InlineData("0", 0d)]
+    [InlineData("12", 12d)]
+    [InlineData("1만", 1e4)]
+    [InlineData("3만25", 30025d)]
+    [InlineData("100조 1000억", 1.001e14)]
+    [InlineData("1억2345만", 123450000d)]
+    [InlineData("500킹빵", 5e150)]
+    [InlineData("7킹시", 7e100)]
+    public void CallString_ReadsBackTheUnitText(string text, double expected)
+    {
+        Assert.True(BigNumber.TryParseCallString(text, out var value));
+        Assert.Equal(expected, value, expected * 1e-12);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("억")]
+    [InlineData("1억 2조")]
+    [InlineData("1만 3만")]
+    [InlineData("1.5억")]
+    [InlineData("-3만")]
+    [InlineData("3만abc")]
+    public void CallString_RefusesTextTheGameNeverWrites(string text)
+    {
+        Assert.False(BigNumber.TryParseCallString(text, out _));
+    }
+
+    [Theory]
+    [InlineData(30025d)]
+    [InlineData(123450000d)]
+    [InlineData(2e200)]
+    public void CallString_RoundTripsWhatTheGameShows(double number)
+    {
+        Assert.True(BigNumber.TryParseCallString(BigNumber.GetCallNameOfNumber(number), out var value));
+        Assert.Equal(number, value, number * 1e-12);
+    }
 }

@@ -25,8 +25,11 @@ public sealed class ConsoleManagerTests
         { "getbpotion", "format error : example : 'getbpotion 100' ", [] },
         { "gethpotion", "format error : example : 'gethpotion 100' ", [] },
         { "getgoldhour", "format error : example : 'getgoldhour 100' ", [] },
-        { "bigmoney 100조", "개발중", [] },
-        { "bigmoney 100조 1000억", "format error : example : 'bigmoney 100조 1000억' ", [] },
+        { "bigmoney", "format error : example : 'bigmoney 100조 1000억' ", [] },
+        { "bigmoney 100조 1000억", "100조 1000억 원 지급완료.", ["RewardGold 100100000000000"] },
+        { "bigmoney 3만25", "3만25 원 지급완료.", ["RewardGold 30025"] },
+        { "bigmoney 1000억 100조", "1000억 100조 는 유효한 돈이 아닙니다.", [] },
+        { "bigmoney 많이", "많이 는 유효한 돈이 아닙니다.", [] },
 
         // Amounts that do not parse.
         { "getgem abc", "abc 는 유효한 돈이 아닙니다.", [] },
@@ -122,7 +125,7 @@ public sealed class ConsoleManagerTests
     {
         var console = new ConsoleFixture();
 
-        Assert.Equal(("로드완료", "save game!", "개발중"), (console.Console.TryLoadGame(), console.Console.TrySave(), console.Console.TryGiveBigMoney("1조")));
+        Assert.Equal(("로드완료", "save game!"), (console.Console.TryLoadGame(), console.Console.TrySave()));
         Assert.Equal(["LoadGame", "SaveGameToSlot 0"], console.Raised);
     }
 

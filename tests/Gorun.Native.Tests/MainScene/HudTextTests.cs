@@ -16,8 +16,10 @@ public sealed class HudTextTests
     [Theory]
     [InlineData(null, "noIndate")]
     [InlineData("", "noIndate")]
-    [InlineData("2024-05-01T10:00:00.000Z", "2024-05-01T10:00:00.000Z")]
-    public void Indate_FallsBackToNoIndate(string? stored, string expected) => Assert.Equal(expected, HudTexts.Indate(stored));
+    [InlineData("2024-05-01T10:00:00.000Z", "가입 2024.05.01")]
+    [InlineData("2024-05-01T16:30:00.000Z", "가입 2024.05.02")]
+    [InlineData("row-7f3a", "row-7f3a")]
+    public void Indate_ShowsTheKoreanSignUpDate_OrNoIndate(string? stored, string expected) => Assert.Equal(expected, HudTexts.Indate(stored));
 
     [Fact]
     public void Version_PrefixesVer() => Assert.Equal("ver:1.0.3", HudTexts.Version("1.0.3"));

@@ -9,23 +9,13 @@ public sealed class SaveWithoutServerTests : OfflineStart, IDisposable
 {
     public void Dispose() => ProcessSettings.IsEditor = false;
 
-    [Fact]
-    public void Save_WithoutAService_ShowsTheVersionMessageWithEmptyVersions()
+    // Without a server no version can be compared: the refusal tells of the lost connection, never of blank versions.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Save_WithoutAService_ShowsTheConnectionMessage(bool isEditor)
     {
-        var scene = new PlayerScene();
-        scene.Log.Clear();
-
-        Assert.False(scene.Hub.Notify_SaveGame());
-
-        Assert.Equal(
-            new[] { "alert 서버와 버전이 맞지 않아 저장하지 못했습니다. \r\n 최신버전(v.)을 업데이트 받아주세요. (사용중 : v.)" },
-            scene.Log.Lines);
-    }
-
-    [Fact]
-    public void Save_WithoutAService_InTheEditor_ShowsTheConnectionMessage()
-    {
-        ProcessSettings.IsEditor = true;
+        ProcessSettings.IsEditor = isEditor;
         var scene = new PlayerScene();
         scene.Log.Clear();
 

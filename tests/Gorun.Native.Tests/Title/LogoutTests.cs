@@ -73,10 +73,14 @@ public sealed class LogoutTests : IDisposable
         Assert.True(wasLoggedInAtSave);
     }
 
-    [Fact]
-    public void LogoutLabel_ShowsTheAccountKeyAndNickname()
+    [Theory]
+    [InlineData("tester1", "테스터", "로그아웃\r\n(tester1 / 테스터 )")]
+    [InlineData("tester1", "", "로그아웃\r\n(tester1 /  )")]
+    [InlineData("", "", "로그아웃")]
+    [InlineData(null, null, "로그아웃")]
+    public void LogoutLabel_ShowsTheLoginIdAndNickname_OrTheWordAloneWithoutAnAccount(string? id, string? nick, string label)
     {
-        Assert.Equal("로그아웃\r\n(key / 테스터 )", AccountLogout.Label("key", "테스터"));
+        Assert.Equal(label, AccountLogout.Label(id, nick));
     }
 
     private void PlayAsTester1()

@@ -39,6 +39,10 @@ internal sealed class RecordingTitleView : ITitleView
 
     public void ShowModal(string message) => Modals.Add(message);
 
+    public void ShowQuitModal(string message, string buttonText) => QuitModals.Add(buttonText + ": " + message);
+
+    public List<string> QuitModals { get; } = [];
+
     public void OpenWebAddress(string address) => OpenedAddresses.Add(address);
 
     public void QuitApplication() => HasQuit = true;

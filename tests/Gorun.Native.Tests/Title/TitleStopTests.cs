@@ -10,6 +10,37 @@ public sealed class TitleStopTests : IDisposable
     public void Dispose() => _backend.Dispose();
 
     [Theory]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    public void UnreadableStore_NamesTheFile_OffersOnlyToQuit_AndLeavesItsBytes(string damage)
+    {
+        _backend.CreateAccount("tester1", "pass1234", "테스터");
+        BackendHelper.UseService(null);
+        _backend.Service.Dispose();
+        if (damage == "garbage")
+        {
+            File.WriteAllBytes(_backend.DatabasePath, System.Text.Encoding.ASCII.GetBytes(new string('x', 5000)));
+        }
+        else
+        {
+            var whole = File.ReadAllBytes(_backend.DatabasePath);
+            File.WriteAllBytes(_backend.DatabasePath, whole[..(whole.Length / 3)]);
+        }
+
+        var before = File.ReadAllBytes(_backend.DatabasePath);
+        _backend.Restart();
+        var title = TitleScreen.Open(_backend.Service);
+
+        Assert.Equal(ETitleStop.StoreUnreadable, title.Flow.Stop);
+        var message = Assert.Single(title.View.QuitModals);
+        Assert.StartsWith("게임 종료: 게임 데이터 파일을 읽을 수 없습니다.", message, StringComparison.Ordinal);
+        Assert.Contains(_backend.DatabasePath, message, StringComparison.Ordinal);
+        Assert.Empty(title.View.Modals);
+        Assert.Null(title.View.Panel);
+        Assert.Equal(before, File.ReadAllBytes(_backend.DatabasePath));
+    }
+
+    [Theory]
     [InlineData("1")]
     [InlineData("2")]
     [InlineData("closed")]
@@ -93,7 +124,7 @@ public sealed class TitleStopTests : IDisposable
     }
 
     [Fact]
-    public void BackendThatCannotStart_ShowsTheConnectionMessage_AndNothingElse()
+    public void StoreThatIsAFolder_IsNamed_AndOnlyQuitIsOffered()
     {
         var notAFile = Path.Combine(Path.GetDirectoryName(_backend.DatabasePath)!, "a-folder");
         Directory.CreateDirectory(notAFile);
@@ -102,9 +133,11 @@ public sealed class TitleStopTests : IDisposable
 
         var title = TitleScreen.Open(broken);
 
-        Assert.Equal(["서버와 연결할 수 없습니다. 인터넷 연결후 다시 켜 주세요."], title.View.Modals);
-        Assert.Equal(ETitleStop.ConnectionFailed, title.Flow.Stop);
+        Assert.Contains(notAFile, Assert.Single(title.View.QuitModals), StringComparison.Ordinal);
+        Assert.Empty(title.View.Modals);
+        Assert.Equal(ETitleStop.StoreUnreadable, title.Flow.Stop);
         Assert.Null(title.View.Panel);
+        Assert.True(Directory.Exists(notAFile));
     }
 
     // Logs the account in again so that a token is kept for the next start.

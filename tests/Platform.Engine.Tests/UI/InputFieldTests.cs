@@ -105,6 +105,18 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void CharacterFilter_DropsRefusedCharacters_AndKeepsTheRest()
+    {
+        _field.CharacterFilter = char.IsAsciiLetterOrDigit;
+        _field.Focus();
+
+        Type("한글id 7!x");
+
+        Assert.Equal("id7x", _field.Text);
+        Assert.Equal(4, _field.CaretPosition);
+    }
+
+    [Fact]
     public void Password_ShowsTheMask_ButKeepsTheText()
     {
         _field.IsPassword = true;

@@ -12,13 +12,34 @@ public sealed class WebAddressTests : IDisposable
 
     public WebAddressTests() => StoredSettings.Current = new MemorySettingsStore();
 
-    public void Dispose() => StoredSettings.Current = _savedSettings;
+    public void Dispose()
+    {
+        StoredSettings.Current = _savedSettings;
+        WebAddress.OpensByDefault = false;
+    }
 
     [Fact]
     public void Open_ByDefault_OnlyLogs()
     {
         Assert.False(WebAddress.Open("https://studio.example/notice", _browser));
         Assert.Empty(_browser.Opened);
+    }
+
+    [Theory]
+    [InlineData(false, null, false)]
+    [InlineData(true, null, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, true)]
+    public void Open_TheStoredSettingWins_AndAnUnsetOneFollowsTheStart(bool opensByDefault, int? stored, bool opened)
+    {
+        WebAddress.OpensByDefault = opensByDefault;
+        if (stored is { } value)
+        {
+            StoredSettings.Current.SetInt(WebAddress.AllowOpenKey, value);
+        }
+
+        Assert.Equal(opened, WebAddress.Open("https://studio.example/notice", _browser));
+        Assert.Equal(opened ? 1 : 0, _browser.Opened.Count);
     }
 
     [Fact]

@@ -6,8 +6,9 @@ namespace ZuLib.UI;
 
 /// <summary>
 /// Opens web addresses for the link buttons and the rating popup. Every request is logged; the browser opens
-/// only when the stored setting <see cref="AllowOpenKey"/> is 1 (off by default, so tests and automated runs
-/// never start one), and only for http and https addresses.
+/// only for http and https addresses and only when the stored setting <see cref="AllowOpenKey"/> is 1, or is
+/// unset and <see cref="OpensByDefault"/> holds (the launcher sets it for a normal start, so tests and automated
+/// runs never start a browser).
 /// </summary>
 public static class WebAddress
 {
@@ -16,6 +17,9 @@ public static class WebAddress
 
     /// <summary>Stored setting (text): the store page address a product id is appended to.</summary>
     public const string StorePageKey = "StorePageAddress";
+
+    /// <summary>Whether an unset <see cref="AllowOpenKey"/> counts as on; false unless the launcher says otherwise.</summary>
+    public static bool OpensByDefault { get; set; }
 
     public const string DefaultStorePage = "https://play.google.com/store/apps/details?id=";
 
@@ -34,7 +38,7 @@ public static class WebAddress
             return false;
         }
 
-        if (StoredSettings.Current.GetInt(AllowOpenKey) != 1)
+        if (StoredSettings.Current.GetInt(AllowOpenKey, OpensByDefault ? 1 : 0) != 1)
         {
             TDebug.Log("Open web address (not opened, " + AllowOpenKey + " is off): " + uri.AbsoluteUri);
             return false;
