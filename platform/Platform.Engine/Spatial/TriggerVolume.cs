@@ -28,6 +28,9 @@ public sealed class TriggerVolume : Component
     /// <summary>A free text others compare with (an end line, a pick-up...).</summary>
     public string Tag { get; set; } = string.Empty;
 
+    /// <summary>When set, this volume meets only volumes with this tag (falling pieces meet the end line, not each other).</summary>
+    public string? OnlyMeetsTag { get; set; }
+
     /// <summary>Raised once when another volume starts to overlap this one.</summary>
     public event Action<TriggerVolume>? Entered;
 
@@ -66,7 +69,22 @@ public sealed class TriggerVolume : Component
 
     internal bool Overlaps(TriggerVolume other) => TriggerOverlap.Test(this, other);
 
+    internal bool HasTouching => _touching.Count > 0;
+
+    internal bool Meets(TriggerVolume other) =>
+        (OnlyMeetsTag is null || other.CompareTag(OnlyMeetsTag)) && (other.OnlyMeetsTag is null || CompareTag(other.OnlyMeetsTag));
+
     internal bool IsTouching(TriggerVolume other) => _touching.Contains(other);
+
+    /// <summary>The world centre and a radius that holds the whole volume (a box's half diagonal).</summary>
+    internal void MeasureBounds(out Vector3 centre, out float reach)
+    {
+        var scale = WorldScale;
+        centre = WorldCenter;
+        reach = Shape == TriggerShape.Sphere
+            ? Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))
+            : (HalfExtents * scale).Length();
+    }
 
     internal void Enter(TriggerVolume other)
     {

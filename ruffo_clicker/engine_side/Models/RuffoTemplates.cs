@@ -75,13 +75,13 @@ public static class RuffoTemplates
         return root;
     }
 
-    private static SceneObject FallingModel(RuffoModels models)
+    internal static SceneObject FallingModel(RuffoModels models)
     {
         var root = new SceneObject("FallingRuffo");
         root.LocalScale = new Vector2(0.62f);
         root.AddComponent<Node3D>().ScaleZ = 0.62f;
         root.AddComponent(new MeshRenderer { SharedMesh = models.MeshOf(0), SharedMaterials = models.MaterialsOf(0) });
-        root.AddComponent(new TriggerVolume { Shape = TriggerShape.Sphere, Radius = 0.9f });
+        root.AddComponent(new TriggerVolume { Shape = TriggerShape.Sphere, Radius = 0.9f, OnlyMeetsTag = FallingRuffo.EndTriggerTag });
         root.AddComponent<FallingRuffo>();
         return root;
     }

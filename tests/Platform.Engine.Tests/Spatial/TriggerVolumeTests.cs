@@ -71,6 +71,25 @@ public sealed class TriggerVolumeTests
         Assert.All(falling, v => Assert.False(v.Owner.ActiveSelf));
     }
 
+    [Fact]
+    public void AVolumeThatOnlyMeetsATag_PassesThroughOthers_ButStillMeetsThatTag()
+    {
+        var t = new TestScene();
+        var line = Volume(t, "Line", TriggerShape.Box, Vector3.Zero, "End");
+        var first = Volume(t, "First", TriggerShape.Sphere, Vector3.Zero);
+        var second = Volume(t, "Second", TriggerShape.Sphere, new Vector3(0.2f, 0f, 0f));
+        var plain = Volume(t, "Plain", TriggerShape.Sphere, new Vector3(-0.2f, 0f, 0f));
+        first.OnlyMeetsTag = "End";
+        second.OnlyMeetsTag = "End";
+
+        t.Frames();
+
+        Assert.Equal([line], first.Touching);
+        Assert.Equal([line], second.Touching);
+        Assert.Equal([line], plain.Touching);
+        Assert.Equal([first, second, plain], line.Touching);
+    }
+
     private static TriggerVolume Volume(TestScene t, string name, TriggerShape shape, Vector3 at, string tag = "")
     {
         var obj = t.Scene.CreateObject(name);
