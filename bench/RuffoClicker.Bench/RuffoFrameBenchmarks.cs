@@ -15,7 +15,7 @@ namespace RuffoClicker.Bench;
 /// One frame of "RuffoMain" on the headless runtime with 100 falling models (moves, spins and trigger checks)
 /// and 100 floating numbers in flight: the update, and the update plus building the camera's sorted draw list
 /// (the GPU submission needs a window and is not measured). The models are made to fall slowly and for good,
-/// so every measured frame has all of them in flight.
+/// so every measured frame has all of them in flight; the once-a-minute automatic save is left out.
 /// </summary>
 [MemoryDiagnoser]
 public class RuffoFrameBenchmarks
@@ -46,6 +46,13 @@ public class RuffoFrameBenchmarks
             model.lifetime = 1e7f;
             model.movingYPerSec = -0.001f;
             return root;
+        });
+        // The once-a-minute save writes the record file; it is a save, not frame work, and stays out of the figure.
+        _runtime.Templates.Replace(RFPrfNames.AutoSaverPrf, _ =>
+        {
+            var saver = new Platform.Engine.Scenes.SceneObject("AutoSaver");
+            saver.AddComponent(new RFAutoSaver { AutoSaveTermSec = int.MaxValue / 4 });
+            return saver;
         });
         _runtime.Scenes.Registry.Register(RFMainGameSceneInstaller.SceneName, () => new RFMainGameSceneInstaller());
         _runtime.Scenes.Load(RFMainGameSceneInstaller.SceneName);
