@@ -50,31 +50,13 @@ public sealed class UI_RuffoAmount : Component
     public void TryBuyRPT()
     {
         var next = _amounts.RuffoPerTouchLv + 1;
-        if (_amounts.TotalRuffo >= RuffoLv.GetPriceOfRuffoPerTouchUpgrade(next))
-        {
-            _rfEventManager.Raise_Order_RuffoPerTouchLvUpgrade(next);
-            GameAudio.Sounds.Play(BuySuccessSound);
-        }
-        else
-        {
-            GameAudio.Sounds.Play(CannotBuySound);
-            TDebug.Log("not enough ruffo");
-        }
+        TryBuy(next, RuffoLv.GetPriceOfRuffoPerTouchUpgrade(next), _rfEventManager.Raise_Order_RuffoPerTouchLvUpgrade);
     }
 
     public void TryBuyRPS()
     {
         var next = _amounts.RuffoPerSecLv + 1;
-        if (_amounts.TotalRuffo >= RuffoLv.GetPriceOfRuffoPerSecUpgrade(next))
-        {
-            _rfEventManager.Raise_Order_RuffoPerSecLvUpgrade(next);
-            GameAudio.Sounds.Play(BuySuccessSound);
-        }
-        else
-        {
-            GameAudio.Sounds.Play(CannotBuySound);
-            TDebug.Log("not enough ruffo");
-        }
+        TryBuy(next, RuffoLv.GetPriceOfRuffoPerSecUpgrade(next), _rfEventManager.Raise_Order_RuffoPerSecLvUpgrade);
     }
 
     protected override void OnStarted()
@@ -118,6 +100,20 @@ public sealed class UI_RuffoAmount : Component
         SetText(t_PerSecPrice, RuffoLib.CurrencyToString(_amounts.NextRPSUpgradePrice));
         SetBar(RPTProgressBar, _amounts.GetRPTUpgrageAblePercent());
         SetBar(RPSProgressBar, _amounts.GetRPSUpgrageAblePercent());
+    }
+
+    private void TryBuy(int level, double price, Action<int> order)
+    {
+        if (_amounts.TotalRuffo >= price)
+        {
+            order(level);
+            GameAudio.Sounds.Play(BuySuccessSound);
+        }
+        else
+        {
+            GameAudio.Sounds.Play(CannotBuySound);
+            TDebug.Log("not enough ruffo");
+        }
     }
 
     private static void SetText(Label? label, string text)
