@@ -9,9 +9,15 @@ namespace RuffoClicker.script;
 /// </summary>
 public sealed partial class RFEventManager
 {
-    // The two counter events have hearers but no raise operation of their own.
+    // The two counter events had hearers and no raiser; the player record raises them through these two.
     private Action<int>? _totalTouchChanged;
     private Action<double>? _totalPlayTimeChanged;
+
+    /// <summary>The counted touches changed.</summary>
+    public void Raise_TotalTouchChanged(int totalTouch) => _totalTouchChanged?.Invoke(totalTouch);
+
+    /// <summary>The play time changed (whole seconds passed).</summary>
+    public void Raise_TotalPlayTimeChanged(double totalPlayedSeconds) => _totalPlayTimeChanged?.Invoke(totalPlayedSeconds);
 
     /// <summary>Orders the per-touch level lv.</summary>
     public event Action<int>? Order_RuffoPerTouchLvUpgrade;
