@@ -5,5 +5,6 @@ public static class TableList
 {
     public static readonly ITableSource[] All =
     {
+        new Tables.RuffoAchievementsTable(),
     };
 }

@@ -33,8 +33,39 @@ public sealed class RuffoClickerArea : IArtArea
         catalog.Sprite(Icons + "Strawberry", IconSize, IconSize, c => Icon(c, Strawberry, 0x46C46EFF, Ornament.Leaves));
         catalog.Sprite(Icons + "Military", IconSize, IconSize, c => Icon(c, Camouflage, 0x5E6B3AFF, Ornament.Helmet));
         catalog.Sprite(Icons + "BlackRace", IconSize, IconSize, c => Icon(c, RacingStripes, 0xF0475AFF, Ornament.Fin));
+        Medal(catalog, "Ruffo", "루포", 0xFFC83DFF);
+        Medal(catalog, "Touch", "터치", 0x4A8CFFFF);
+        Medal(catalog, "PlayTime", "시간", 0x46C46EFF);
+        Medal(catalog, "Upgrade", "강화", 0xFF9F2EFF);
+        Medal(catalog, "LoginDays", "출석", 0xA57CF0FF);
         Sounds(catalog);
     }
+
+    // An achievement's icon ("Image/" + the table's sprite name): a medal with a ribbon and its word.
+    private static void Medal(ArtCatalog catalog, string name, string word, uint colour) => catalog.Sprite("Image/" + name, 128, 128, c =>
+    {
+        using (var ribbon = Shapes.Fill(Ink.Shade(colour, -0.25f)))
+        {
+            using var left = Shapes.Polygon(new SKPoint(40, 70), new SKPoint(30, 122), new SKPoint(46, 112), new SKPoint(58, 124), new SKPoint(62, 78));
+            using var right = Shapes.Polygon(new SKPoint(88, 70), new SKPoint(98, 122), new SKPoint(82, 112), new SKPoint(70, 124), new SKPoint(66, 78));
+            c.DrawPath(left, ribbon);
+            c.DrawPath(right, ribbon);
+        }
+
+        using var disc = new SKPath();
+        disc.AddCircle(64, 56, 46);
+        Shapes.Glossy(c, disc, Ink.Of(colour), Ink.Shade(colour, -0.3f));
+        using (var inner = Shapes.Stroke(Ink.White(0.6f), 3f))
+        {
+            c.DrawCircle(64, 56, 36, inner);
+        }
+
+        using var font = new SKFont(Fonts.GothicBold, 26);
+        using var text = Shapes.Fill(Ink.White(1f));
+        using var shadow = Shapes.Fill(Ink.InkAlpha(0.45f));
+        c.DrawText(word, 65, 67, SKTextAlign.Center, font, shadow);
+        c.DrawText(word, 64, 65, SKTextAlign.Center, font, text);
+    });
 
     private static void Sounds(ArtCatalog a)
     {
