@@ -20,5 +20,6 @@ public sealed class RFMainGameInstaller : Installer
         builder.Install(new ZuLibClassesInstaller());
         builder.Install(new NativeClassesInstaller(_setting));
         builder.Install(new SceneClassesInstaller(_setting.IsUnitTestMode));
+        builder.Install(new TapWiringInstaller());
     }
 }

@@ -29,6 +29,7 @@ public static class RuffoMainLayout
         services.AddComponent<RFPlayerDataHost>();
         services.AddComponent<AppPauseChecker>();
         services.AddComponent<CloseWithOrderManager>();
+        services.AddComponent<TapWiringComponent>();
         scene.CreateObject("FallingRuffoManager").AddComponent<FallingRuffoManager>();
         scene.CreateObject("TouchEffectManager").AddComponent<TouchEffectManager>();
         spawner.Instantiate(RFPrfNames.RuffoEndTriggerPrf);

@@ -60,7 +60,7 @@ public static class RuffoPanels
         strip.Owner.AddComponent(new RFPopUpAlertView { t_alertText = text, i_background = group });
     }
 
-    private static SceneObject Dimmed(SceneObject root, string name)
+    internal static SceneObject Dimmed(SceneObject root, string name)
     {
         var dimmer = root.Image(name, "UI/White", new Color(0, 0, 0) * 0.62f);
         dimmer.Rect.Stretch();

@@ -17,10 +17,16 @@ public static class RuffoScreen
         var canvas = UiKit.CreateCanvas(scene, "CanvasMain");
         var root = canvas.Owner;
         PlayArea(root);
-        var stylePanel = RuffoPanels.StylePanel(root);
-        TopBar(root, stylePanel);
+        var (styleButton, achievementButton) = TopBar(root);
         AmountPanel(root);
+
+        // Panels come after the screen they cover, so they draw over it.
+        var stylePanel = RuffoPanels.StylePanel(root);
+        var achievementPanel = AchievementScreens.Panel(root, scene.Container!.Resolve<RuffoClicker.script.AchivementManager>());
+        styleButton.AddListener(() => stylePanel.SetActive(!stylePanel.ActiveSelf));
+        achievementButton.AddListener(() => achievementPanel.SetActive(!achievementPanel.ActiveSelf));
         RuffoPanels.AlertStrip(root);
+        AchievementScreens.Popup(root);
         RuffoPanels.QuitPopup(root);
     }
 
@@ -31,17 +37,19 @@ public static class RuffoScreen
         area.Owner.AddComponent(new MainRuffoTriggerButton { i_buttonImage = area });
     }
 
-    private static void TopBar(SceneObject root, SceneObject stylePanel)
+    private static (Button Style, Button Achievements) TopBar(SceneObject root)
     {
         var bar = root.Child("TopBar");
         bar.TopBand(120f, 24f, 24f, 24f);
         var title = bar.Owner.Text("Title", "루포 클리커", TextStyle.Title, UiColors.TextLight, UiAlign.Left, bold: true);
-        title.Rect.Stretch(8f, 0f, 220f, 0f);
+        title.Rect.Stretch(8f, 0f, 360f, 0f);
         var subtitle = bar.Owner.Text("Hint", "루포를 톡톡 눌러 보세요!", TextStyle.Small, UiColors.TextMuted, UiAlign.Left);
         subtitle.Rect.Place(new Vector2(0f, 0f), new Vector2(10f, -6f), new Vector2(420f, 34f), new Vector2(0f, 0f));
         var styleButton = bar.Owner.Button("StyleButton", "스타일", "UI/ButtonAccent", TextStyle.Body);
         styleButton.Rect.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(190f, 92f), new Vector2(1f, 0.5f));
-        styleButton.AddListener(() => stylePanel.SetActive(!stylePanel.ActiveSelf));
+        var achievementButton = bar.Owner.Button("AchievementButton", "업적", "UI/ButtonGold", TextStyle.Body);
+        achievementButton.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(150f, 92f), new Vector2(1f, 0.5f));
+        return (styleButton, achievementButton);
     }
 
     private static void AmountPanel(SceneObject root)
