@@ -125,6 +125,21 @@ public sealed class AchievementTests
         Assert.ThrowsAny<Exception>(() => AchivementFactory.GetAchivement(CSVReader.Text(rows[0], "progressName"), rows[0], hub));
     }
 
+    [Fact]
+    public void WithoutTheCounterWire_TouchesAloneNeverAdvanceATouchAchievement()
+    {
+        using var model = new TapModel().Started();
+        var touch = Manager(model).achiveList_TotalTouch[0];
+
+        for (var i = 0; i < 150; i++)
+        {
+            model.Touch();
+        }
+
+        // The record counts the touches but raises nothing; the wiring installer raises the counter.
+        Assert.Equal((150d, 0d, false), (model.Record.totalTouch, touch.currentPoint, touch.isComplete));
+    }
+
     private static void RaiseTouches(RFEventManager hub, int count) => hub.Raise_TotalTouchChanged(count);
 
     private static AchivementManager Manager(TapModel model, bool bind = true)
