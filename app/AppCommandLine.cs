@@ -47,6 +47,14 @@ internal static class AppCommandLine
         };
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep saves, settings and logs in DIR." };
         var backendDb = new Option<FileInfo?>("--backend-db") { Description = "Keep the embedded backend's store in FILE." };
+        var serviceTime = new Option<string?>("--service-time") { Description = "Start the embedded backend's clock at TIME (e.g. 2026-12-28T04:30:00+09:00; no zone means Korea time)." };
+        serviceTime.Validators.Add(r =>
+        {
+            if (r.GetValue(serviceTime) is { } text && !ServiceTimeText.TryParse(text, out _))
+            {
+                r.AddError("--service-time must be a date and time such as 2026-12-28T04:30:00+09:00.");
+            }
+        });
         var adResult = new Option<string?>("--ad-result") { Description = "Rewarded videos: play, finish, skip, fail or nofill." };
         adResult.Validators.Add(r =>
         {
@@ -85,7 +93,7 @@ internal static class AppCommandLine
 
         var root = new RootCommand("Gorun: an idle clicker RPG and four small games.")
         {
-            scene, game, dev, frames, fixedDt, seed, input, screenshot, dataDir, backendDb, adResult, adSeconds,
+            scene, game, dev, frames, fixedDt, seed, input, screenshot, dataDir, backendDb, serviceTime, adResult, adSeconds,
         };
         root.Validators.Add(r =>
         {
@@ -107,6 +115,7 @@ internal static class AppCommandLine
             Screenshot = result.GetValue(screenshot),
             DataDirectory = result.GetValue(dataDir)?.FullName,
             BackendDatabasePath = result.GetValue(backendDb)?.FullName,
+            ServiceTime = ServiceTimeText.TryParse(result.GetValue(serviceTime), out var at) ? at : null,
             AdResult = StandInAdOptions.TryParseMode(result.GetValue(adResult), out var mode) ? mode : null,
             AdSeconds = result.GetValue(adSeconds),
         }));
@@ -173,6 +182,7 @@ internal static class AppCommandLine
             o.FixedDeltaTime is { } dt ? "fixed-dt=" + dt.ToString(CultureInfo.InvariantCulture) : null,
             o.Seed is { } s ? "seed=" + s.ToString(CultureInfo.InvariantCulture) : null,
             o.InputScriptPath is null ? null : "input=" + o.InputScriptPath,
+            o.ServiceTime is { } t ? "service-time=" + t.ToString("O", CultureInfo.InvariantCulture) : null,
             o.Screenshot is null ? null : "screenshot=" + o.Screenshot.Path + (o.Screenshot.Frame is { } at ? "@" + at.ToString(CultureInfo.InvariantCulture) : string.Empty),
         }.Where(p => p is not null));
 }

@@ -36,6 +36,9 @@ public sealed record AppOptions
     /// <summary>Store file of the embedded backend (--backend-db), or null for the setting or the data folder.</summary>
     public string? BackendDatabasePath { get; init; }
 
+    /// <summary>Where the embedded backend's clock starts (--service-time), running on from there; null for the real time.</summary>
+    public DateTimeOffset? ServiceTime { get; init; }
+
     /// <summary>Forced outcome of the rewarded-video stand-in (--ad-result), or null for the stored setting.</summary>
     public StandInAdMode? AdResult { get; init; }
 

@@ -7,6 +7,9 @@ using Platform.Core.Settings;
 using Platform.Engine.Hosting;
 using Platform.Engine.Scenes;
 using Platform.Engine.Text;
+using Platform.Backend.Embedded;
+using Platform.Backend.Time;
+using ZuLib.EngineSide;
 using ZuLib.EngineSide.Sandbox;
 using ZuLib.Native;
 using ZuLib.Network;
@@ -15,8 +18,8 @@ using ZuLib.UI;
 namespace Gorun.Desktop;
 
 /// <summary>
-/// Sets the process up (culture, data folder, log, settings), builds the runtime with every registered scene and
-/// runs the window. Exit codes: 0 after a normal exit, 1 on an unhandled error (logged), 2 when the command line
+/// Prepares the process (culture, data folder, log, settings file), builds the runtime with every registered
+/// scene, sets the process up once (<see cref="StudioProcess"/> with the game's backend) and runs the window. Exit codes: 0 after a normal exit, 1 on an unhandled error (logged), 2 when the command line
 /// named something that does not exist (an unknown scene, an unreadable input script, no Korean font).
 /// </summary>
 internal static class GameLauncher
@@ -24,7 +27,6 @@ internal static class GameLauncher
     public static int Run(AppOptions options)
     {
         ProcessSettings.ApplyCulture();
-        ProcessSettings.IsEditor = options.Dev;
         if (options.DataDirectory is { } dataDirectory)
         {
             DataPaths.Override(dataDirectory);
@@ -52,7 +54,6 @@ internal static class GameLauncher
             var version = Assembly.GetExecutingAssembly().GetName().Version?.ToString(3) ?? "?";
             EngineLog.Info($"Gorun {version} starting ({AppCommandLine.Describe(options)}); data folder {DataPaths.UserDataDirectory}.");
             settings = FileSettingsStore.OpenDefault();
-            StoredSettings.Current = settings;
             return RunGame(options, settings);
         }
         catch (Exception e)
@@ -85,12 +86,6 @@ internal static class GameLauncher
         }
 
         var seed = options.Seed ?? Environment.TickCount;
-        TRandom.Seed = seed;
-        // A person at the window may open pages; a counted (scripted or test) run never starts a browser.
-        WebAddress.OpensByDefault = options.Frames is null;
-        StandInAdOptions.ForcedMode = options.AdResult;
-        StandInAdOptions.ForcedDurationSec = options.AdSeconds;
-        BackendConnection.CommandLineDatabasePath = options.BackendDatabasePath;
         var runtime = new EngineRuntime(new RuntimeOptions { Seed = seed });
         SceneCatalog.RegisterAll(runtime.Scenes.Registry);
         ZuLibSandbox.Register(runtime);
@@ -113,6 +108,7 @@ internal static class GameLauncher
             return 2;
         }
 
+        using var process = StartProcess(runtime, options, settings, seed);
         EngineLog.Info($"Starting scene \"{start}\" with seed {seed}.");
         using (var host = new GameHost(runtime, new HostOptions
         {
@@ -130,6 +126,30 @@ internal static class GameLauncher
 
         runtime.Shutdown();
         return 0;
+    }
+
+    // The one process set-up: every scene's container inherits its services. Only a developer's own start
+    // binds the operator that grants its developer account rights on the local store.
+    private static StudioProcess StartProcess(EngineRuntime runtime, AppOptions options, ISettingsStore settings, int seed)
+    {
+        var time = options.ServiceTime is { } at ? new ShiftedTimeSource(at) : null;
+        var backendOptions = GorunBackend.Options(options.BackendDatabasePath, settings, time);
+        var backend = new EmbeddedBackendService(backendOptions);
+        var backendOperator = options.Dev ? new EmbeddedBackendOperator(backendOptions) : null;
+        return StudioProcess.Start(
+            runtime,
+            new StudioProcessOptions
+            {
+                Settings = settings,
+                IsEditor = options.Dev,
+                Seed = seed,
+                AdResult = options.AdResult,
+                AdSeconds = options.AdSeconds,
+
+                // A person at the window may open pages; a counted (scripted or test) run never starts a browser.
+                OpensWebAddressesByDefault = options.Frames is null,
+            },
+            new GorunProcessInstaller(runtime.Templates, backend, backendOperator));
     }
 
     private static string StartScene(AppOptions options)

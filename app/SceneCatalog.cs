@@ -5,7 +5,8 @@ namespace Gorun.Desktop;
 
 /// <summary>
 /// Every scene the app can start, one line each. Games add their scenes here when they arrive; a plain start opens
-/// the shipped game's title.
+/// the shipped game's title. A scene needs nothing else from the app: the process set-up gives every scene its
+/// settings, sound, tweens, widget templates and the backend.
 /// </summary>
 internal static class SceneCatalog
 {
@@ -25,8 +26,10 @@ internal static class SceneCatalog
     {
         scenes.Register(PlatformDemoScene.SceneName, () => new PlatformDemoScene());
         scenes.Register(Gallery.PlatformGalleryScene.SceneName, () => new Gallery.PlatformGalleryScene());
-        scenes.Register(Gorun.EngineSide.GRTitleSceneInstaller.SceneName, () => new Gorun.EngineSide.TitleScene());
+        scenes.Register(Gorun.EngineSide.GRTitleSceneInstaller.SceneName, () => new Gorun.EngineSide.GRTitleSceneInstaller());
         scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new Gorun.EngineSide.GRMainGameSceneInstaller());
         scenes.Register(RuffoClicker.EngineSide.RFMainGameSceneInstaller.SceneName, () => new RuffoClicker.EngineSide.RFMainGameSceneInstaller());
+        scenes.Register(Vexilo.EngineSide.VXMainGameSceneInstaller.SceneName, () => new Vexilo.EngineSide.VXMainGameSceneInstaller());
+        scenes.Register(Bazaroo.EngineSide.BZMainGameSceneInstaller.SceneName, () => new Bazaroo.EngineSide.BZMainGameSceneInstaller());
     }
 }

@@ -2,7 +2,6 @@ using Microsoft.Xna.Framework;
 using Platform.Engine.Audio;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
-using Platform.Engine.Tweens;
 using Platform.Engine.UI;
 
 namespace Gorun.Desktop.Gallery;
@@ -18,9 +17,6 @@ internal sealed class PlatformGalleryScene : SceneSetup
 
     public override void Build(Scene scene)
     {
-        TweenSystem.Install(scene.Runtime);
-        AudioSystem.Install(scene.Runtime);
-
         var cameraObject = scene.CreateObject("Main Camera");
         cameraObject.AddComponent(new Camera2D { ClearColor = UiColors.From(Platform.Engine.UI.Palette.Night) });
         var backdrop = scene.CreateObject("Backdrop");

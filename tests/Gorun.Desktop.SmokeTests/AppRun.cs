@@ -34,6 +34,10 @@ internal static class AppRun
         }
     }
 
+    /// <summary>The service clock every run starts on unless it names its own: Korean noon, far from the ranking tally.</summary>
+    public static readonly string NoonServiceTime = new DateTimeOffset(TestClock.KoreaNoonUtc).ToString("O", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Runs the app to its exit; the embedded backend's clock is set (--service-time) so no run depends on the hour.</summary>
     public static Result Start(params string[] arguments)
     {
         var info = new ProcessStartInfo("dotnet")
@@ -46,6 +50,12 @@ internal static class AppRun
         foreach (var argument in arguments)
         {
             info.ArgumentList.Add(argument);
+        }
+
+        if (!arguments.Contains("--service-time"))
+        {
+            info.ArgumentList.Add("--service-time");
+            info.ArgumentList.Add(NoonServiceTime);
         }
 
         using var process = Process.Start(info)!;

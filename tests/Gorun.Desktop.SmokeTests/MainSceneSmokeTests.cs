@@ -28,7 +28,10 @@ public sealed class MainSceneSmokeTests
         Assert.Contains("dev login: logged in as", run.Errors);
         var hooks = run.Errors.Split('\n').Where(l => l.Contains("Initialize: ", StringComparison.Ordinal))
             .Select(l => l[(l.IndexOf("Initialize: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
-        Assert.Equal(["PlayerData", "ConsoleManager", "GameClockTimer", "BookKeeper", "DailyStatisticManager", "AnalyticsManager"], hooks);
+        Assert.Equal(
+            ["PlayerData", "ConsoleManager", "GameClockTimer", "GachaManager", "RootManager", "InventoryManager", "HeroUpgradeManager",
+             "BookKeeper", "DailyStatisticManager", "AnalyticsManager"],
+            hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         Assert.True(picture.DistinctColoursIn(0f, 0f, 1f, 0.1f) > 40, "no counters at the top");
@@ -99,6 +102,23 @@ public sealed class MainSceneSmokeTests
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         Assert.DoesNotContain("dev login", run.Errors);
         Assert.Contains("Initialize: PlayerData", run.Errors);
+    }
+
+    [DisplayFact]
+    public void ConsoleGrants_LightTheGrowthBadges_AndLeaveTheOthersDark()
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("badges.png");
+        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "growth.txt");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "150", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@140");
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-growth-badges.png"));
+        // The top right corner of each button of the first bottom row: 강화, 무기, 악세사리, 과외, 아바타, 펫, 뽑기.
+        float[] corners = [0.126f, 0.268f, 0.409f, 0.552f, 0.694f, 0.837f, 0.976f];
+        var lit = corners.Select(x => picture.RedPixelsIn(x - 0.015f, 0.843f, Math.Min(1f, x + 0.015f), 0.863f) > 20).ToList();
+        Assert.Equal([true, true, true, true, false, false, true], lit);
     }
 
     // The developer account comes from the environment, so no credentials file is written into the test folder.

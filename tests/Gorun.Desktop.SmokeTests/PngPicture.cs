@@ -41,4 +41,23 @@ internal sealed class PngPicture
 
         return seen.Count;
     }
+
+    /// <summary>Pixels inside a rectangle (fractions of the picture) that read as the badge red.</summary>
+    public int RedPixelsIn(float left, float top, float right, float bottom)
+    {
+        var count = 0;
+        for (var y = (int)(top * Height); y < (int)(bottom * Height); y++)
+        {
+            for (var x = (int)(left * Width); x < (int)(right * Width); x++)
+            {
+                var i = ((y * Width) + x) * 4;
+                if (_image.Data[i] > 170 && _image.Data[i + 1] < 110 && _image.Data[i + 2] < 120)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
 }

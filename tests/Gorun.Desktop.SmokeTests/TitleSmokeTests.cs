@@ -76,6 +76,18 @@ public sealed class TitleSmokeTests
         Assert.DoesNotContain("try token login", next.Errors);
     }
 
+    [DisplayFact]
+    public void NewPlayer_DuringTheDailyRankingTally_StillReachesTheMainScene()
+    {
+        using var temp = new TempFolder();
+
+        var run = Play(temp, SignUpAndNickname + "\n" + AcceptAndStart, 300, "11-MainDuringTally", "2024-03-05T04:30:00+09:00");
+
+        Assert.Contains("서버 랭킹 집계중이라 초기화 실패.", run.Errors);
+        Assert.Contains("Scene \"GorunMain\" activating", run.Errors);
+        Assert.DoesNotContain("title message:", run.Errors);
+    }
+
     [DisplayTheory]
     [InlineData("Maintenance", "현재 서버 점검중입니다. 자세한 내용은 카페공지를 참고 해 주세요.")]
     [InlineData("Outdated", "최신 버젼(v.1)이 있습니다. 업데이트 해 주세요.")]
@@ -144,13 +156,14 @@ public sealed class TitleSmokeTests
         Assert.Equal(garbage, File.ReadAllBytes(store));
     }
 
-    private static AppRun.Result Play(TempFolder temp, string script, int frames, string name)
+    private static AppRun.Result Play(TempFolder temp, string script, int frames, string name, string? serviceTime = null)
     {
         var input = temp.File(name + ".txt");
         File.WriteAllText(input, script);
         var shot = temp.File(name + ".png");
         var run = AppRun.Start("--scene", "GorunTitle", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--fixed-dt", "0.0166667", "--seed", "7", "--input", input, "--screenshot", shot, "--data-dir", temp.File("data"));
+            "--fixed-dt", "0.0166667", "--seed", "7", "--input", input, "--screenshot", shot, "--data-dir", temp.File("data"),
+            "--service-time", serviceTime ?? AppRun.NoonServiceTime);
         Assert.True(run.ExitCode == 0, $"{name}: exit {run.ExitCode}\n{run.Errors}");
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "Title-" + name + ".png"));
         Assert.True(picture.DistinctColours() > 200, $"{name}: the picture looks blank");
@@ -160,13 +173,13 @@ public sealed class TitleSmokeTests
     // The app's client version is the build number "0" of its version text; a new store publishes it.
     private static void Admin(string store, Action<BackendAdmin> change)
     {
-        using var admin = BackendAdmin.Open(store, "0");
+        using var admin = BackendAdmin.Open(store, "0", new ManualTimeSource());
         change(admin);
     }
 
     private static void TakeNickname(string store, string nickname)
     {
-        using var service = new EmbeddedBackendService(new EmbeddedBackendOptions("0", store));
+        using var service = TestBackend.Create("0", store);
         Assert.True(service.Initialize().IsSuccess);
         Assert.True(service.Accounts.CustomSignUp("other1", "pass1234").IsSuccess);
         Assert.True(service.Accounts.CreateNickname(nickname).IsSuccess);

@@ -42,7 +42,7 @@ public sealed class ServerInfoTests : IDisposable
     [Fact]
     public void BeforeInitialize_CallsAnswer503()
     {
-        using var service = new EmbeddedBackendService(new EmbeddedBackendOptions("1.0.0", Path.Combine(_fixture.Folder, "other.db")));
+        using var service = TestBackend.Create("1.0.0", Path.Combine(_fixture.Folder, "other.db"));
 
         Assert.False(service.IsInitialized);
         Assert.Equal(BackendStatus.Unavailable, service.Server.GetServerTime().StatusCode);
@@ -70,7 +70,7 @@ public sealed class ServerInfoTests : IDisposable
         }
 
         var before = File.ReadAllBytes(path);
-        using var service = new EmbeddedBackendService(new EmbeddedBackendOptions("1.0.0", path));
+        using var service = TestBackend.Create("1.0.0", path);
 
         var reply = service.Initialize();
 

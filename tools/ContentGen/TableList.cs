@@ -6,5 +6,14 @@ public static class TableList
     public static readonly ITableSource[] All =
     {
         new Tables.RuffoAchievementsTable(),
+        new Tables.WeaponsTable(),
+        new Tables.AccesTable(),
+        Tables.GachaLevelTables.Equip,
+        Tables.GachaLevelTables.Pet,
+        Tables.GachaLevelTables.Avatar,
+        Tables.LootTables.Boxes,
+        Tables.LootTables.BoxRewards,
+        new Tables.MonstersTable(),
+        new Tables.Flags.FlagTable(),
     };
 }

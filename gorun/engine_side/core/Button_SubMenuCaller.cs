@@ -16,6 +16,9 @@ public sealed class Button_SubMenuCaller : Component
 {
     [Inject] private GrEventManager _grEventManager = null!;
     [Inject] private PlayerData _playerData = null!;
+    [Inject] private HeroUpgradeManager _heroUpgradeManager = null!;
+    [Inject] private InventoryManager _inventoryManager = null!;
+    [Inject] private GachaManager _gachaManager = null!;
     private float _nextCheckInSec;
 
     public Button Button { get; set; } = null!;
@@ -29,11 +32,20 @@ public sealed class Button_SubMenuCaller : Component
     {
         switch (CallingMenu)
         {
+            case ESubMenu.HeroUpgrade:
+                return _heroUpgradeManager.HasUpgradeAbleHeroStat();
+            case ESubMenu.Study:
+                return _heroUpgradeManager.HasUpgradeAbleStudy();
+            case ESubMenu.Weapon:
+                return _inventoryManager.HasUpgradeAbleWeapon();
+            case ESubMenu.Acce:
+                return _inventoryManager.HasUpgradeAbleAcce();
+            case ESubMenu.Gacha:
+                return _gachaManager.HasEnoughGemStartGacha();
             case ESubMenu.AdReward:
                 return _playerData.AdRemainData.CanSeeAdAny();
 
-            // HeroUpgrade and Study (the upgrade manager), Weapon and Acce (the inventory), Achievement, Gacha
-            // and MailBox test their services here when those land; until then they have nothing to tell.
+            // Achievement and MailBox test their services here when those land; until then they have nothing to tell.
             default:
                 return false;
         }

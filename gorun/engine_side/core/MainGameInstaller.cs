@@ -14,12 +14,12 @@ public sealed class MainGameInstaller : Installer
     public MainGameInstaller(GameSetting gameSetting)
     {
         _gameSetting = gameSetting;
-        GameSetting.Current = gameSetting;
     }
 
     public override void InstallBindings(ContainerBuilder builder)
     {
         builder.BindInstance(_gameSetting);
+        builder.BindFromMethod(_ => new CurrentGameSetting(_gameSetting)).NonLazy();
         builder.Install(new ZuLibClassesInstaller(_gameSetting));
         builder.Install(new NativeClassesInstaller(_gameSetting));
         builder.Install(new SceneClassesInstaller());

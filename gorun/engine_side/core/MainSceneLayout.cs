@@ -1,8 +1,6 @@
 using Microsoft.Xna.Framework;
-using Platform.Engine.Audio;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
-using Platform.Engine.Tweens;
 using Platform.Engine.UI;
 using ZuLib.UI;
 
@@ -21,8 +19,6 @@ public static class MainSceneLayout
 
     public static void Build(Scene scene)
     {
-        AudioSystem.Install(scene.Runtime);
-        TweenSystem.Install(scene.Runtime);
         var services = scene.CreateObject("SceneServices");
         services.AddComponent<TickManager>();
         services.AddComponent<GRSoundManager>();
@@ -49,7 +45,6 @@ public static class MainSceneLayout
     // the waiting panel and the text-input popup.
     private static void StudioWidgets(Scene scene)
     {
-        ZuLibTemplates.Register(scene.Runtime.Templates);
         var spawner = scene.Container!.Resolve<ObjectSpawner>();
         spawner.Instantiate(SceneLoader.Template);
         var console = spawner.Instantiate(UI_ConsoleCommand.Template);

@@ -17,12 +17,12 @@ public sealed class TitleInstaller : Installer
     public TitleInstaller(GameSetting gameSetting)
     {
         _gameSetting = gameSetting;
-        GameSetting.Current = gameSetting;
     }
 
     public override void InstallBindings(ContainerBuilder builder)
     {
         builder.BindInstance(_gameSetting);
+        builder.BindFromMethod(_ => new CurrentGameSetting(_gameSetting)).NonLazy();
         builder.Bind<EventManager>().AsSelf().NonLazy();
         builder.Bind<GrEventManager>().AsSelf().NonLazy();
 

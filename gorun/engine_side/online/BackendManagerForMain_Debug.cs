@@ -1,4 +1,5 @@
 using Gorun.Native;
+using Platform.Backend;
 using Platform.Core.Injection;
 using Platform.Engine.Scenes;
 
@@ -17,12 +18,17 @@ public sealed class BackendManagerForMain_Debug : Component
     [Inject]
     private GrEventManager _grEventManager = null!;
 
+    [Inject]
+    private IBackendService _backend = null!;
+
     private bool _isForceLoaded;
 
     protected override void OnCreated()
     {
-        BackendConnection.EnsureConnected();
-        var autoLogin = new DeveloperAutoLogin(BackendHelper.Service!);
+        // Only a developer's own start of the app binds an operator; it grants a new developer account its rights.
+        IBackendOperator? backendOperator = null;
+        Scene?.Container?.TryResolve(out backendOperator);
+        var autoLogin = new DeveloperAutoLogin(_backend, backendOperator);
         if (!autoLogin.ShouldRun)
         {
             return;

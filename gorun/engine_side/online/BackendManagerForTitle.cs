@@ -1,4 +1,5 @@
 using Gorun.Native;
+using Platform.Backend;
 using Platform.Core.Injection;
 using Platform.Engine.Scenes;
 using Platform.Engine.UI;
@@ -18,6 +19,9 @@ public sealed partial class BackendManagerForTitle : Component, ITitleView
 
     [Inject]
     private IFederatedSignInManager _federatedSignInManager = null!;
+
+    [Inject]
+    private IBackendService _backend = null!;
 
     [Inject]
     private GrEventManager _grEventManager = null!;
@@ -88,7 +92,7 @@ public sealed partial class BackendManagerForTitle : Component, ITitleView
     {
         modalPanel = ModalPanel.Instance();
         IDebug.AssertNotNull(modalPanel, nameof(modalPanel));
-        _flow = new TitleFlow(this, BackendHelper.Service!, _eventManager, _federatedSignInManager);
+        _flow = new TitleFlow(this, _backend, _eventManager, _federatedSignInManager);
         Wire();
         Panels.Clear();
         Panels.AddRange([Panel_Start, Panel_SelectLogin, Panel_CustomLogin, Panel_Nick, Panel_Signin]);

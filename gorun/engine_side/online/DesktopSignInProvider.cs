@@ -1,6 +1,7 @@
 using System.Collections;
 using Gorun.Native;
 using Platform.Backend;
+using Platform.Core.Injection;
 using Platform.Engine.Routines;
 using Platform.Engine.Scenes;
 
@@ -18,8 +19,10 @@ public sealed class DesktopSignInProvider : Component, IFederatedSignIn
 
     private static readonly WaitRealSeconds AnswerDelay = Wait.RealSeconds(AnswerDelaySeconds);
 
-    private static IFederatedSignIn Device =>
-        BackendHelper.Service?.FederatedSignIn ?? throw new InvalidOperationException("The backend service is not connected.");
+    [Inject]
+    private IBackendService _backend = null!;
+
+    private IFederatedSignIn Device => _backend.FederatedSignIn;
 
     public string ProviderTag => Device.ProviderTag;
 
@@ -41,7 +44,7 @@ public sealed class DesktopSignInProvider : Component, IFederatedSignIn
         return root;
     }
 
-    private static IEnumerator AnswerLater(Action<bool> onAnswer)
+    private IEnumerator AnswerLater(Action<bool> onAnswer)
     {
         yield return AnswerDelay;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Platform.Core.Injection;
+using Platform.Core.Process;
 using ZuLib.Native;
 
 namespace Gorun.Native;
@@ -11,6 +12,9 @@ namespace Gorun.Native;
 /// </summary>
 public sealed partial class ConsoleManager : IInitializable
 {
+    /// <summary>The reply to anyone else: the console's grants reach the server save, so only developers may use it.</summary>
+    public const string DevelopersOnlyReply = "개발자만 사용할 수 있는 콘솔입니다.";
+
     private static readonly char[] Blank = [' '];
 
     private readonly EventManager _eventManager;
@@ -29,6 +33,9 @@ public sealed partial class ConsoleManager : IInitializable
     }
 
     public void Initialize() => _eventManager.ConsoleTextInput += OnConsoleTextInput;
+
+    private static bool IsDeveloper() =>
+        ProcessSettings.IsEditor || (BackendHelper.IsServiceReady && BackendHelper.IsPlayerHasDeveloperAuth());
 
     /// <summary>The reply to one typed line; an empty or blank line gets an empty reply.</summary>
     public string OnConsoleTextInput(string arg)
@@ -51,6 +58,12 @@ public sealed partial class ConsoleManager : IInitializable
         if (count == 0)
         {
             return string.Empty;
+        }
+
+        // Whatever the screen shows, the console answers only a developer build or an account with developer rights.
+        if (!IsDeveloper())
+        {
+            return DevelopersOnlyReply;
         }
 
         var word = pieces[0].ToLowerInvariant();

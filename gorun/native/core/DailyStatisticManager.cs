@@ -71,8 +71,8 @@ public class DailyStatisticManager : IInitializable
             return;
         }
 
-        // Only the day of the month is compared, as the reports always were.
-        if (start.Day == now.Day)
+        // The whole Korean date: a session on the same day number of a later month is a new day too.
+        if (start.Date == now.Date)
         {
             return;
         }

@@ -105,7 +105,7 @@ public sealed class GameSetting
     /// <summary>While set, the frame tick raises neither Tick nor GoTick; the paused time is never delivered later.</summary>
     public bool IsGamePaused { get; set; }
 
-    /// <summary>The setting that the last composition root made current.</summary>
+    /// <summary>The active scene's balance setting (see <see cref="CurrentGameSetting"/>), or a default between scenes.</summary>
     public static GameSetting Current { get; set; } = new();
 
     /// <summary>

@@ -83,6 +83,28 @@ public sealed class GenericTemplateDic<TTemplate>
         return template;
     }
 
+    /// <summary>The record of that key, or false when the table lacks it (no assert).</summary>
+    public bool TryGetTemplate(string key, out TTemplate template)
+    {
+        EnsureLoaded();
+        return _templates.TryGetValue(key, out template!);
+    }
+
+    /// <summary>The record whose ID is <paramref name="id"/>, or false when the table has none (no assert).</summary>
+    public bool TryGetTemplate(int id, out TTemplate template)
+    {
+        template = default!;
+        if (id <= 0 || id >= CacheSize)
+        {
+            return false;
+        }
+
+        EnsureLoaded();
+        template = _templateList[id];
+        // An empty slot of a value record is a default record, whose ID is 0.
+        return template is not null && template.ID == id;
+    }
+
     /// <summary>All records in the order of the JSON object.</summary>
     public IReadOnlyList<TTemplate> GetTemplates()
     {

@@ -10,11 +10,9 @@ namespace Gorun.Native;
 /// </summary>
 public sealed class NativeClassesInstaller : Installer
 {
-    private readonly GameSetting _gameSetting;
-
     public NativeClassesInstaller(GameSetting gameSetting)
     {
-        _gameSetting = gameSetting;
+        ArgumentNullException.ThrowIfNull(gameSetting);
     }
 
     public override void InstallBindings(ContainerBuilder builder)
@@ -22,10 +20,9 @@ public sealed class NativeClassesInstaller : Installer
         // 1
         builder.Bind<GrEventManager>().AsSelf().NonLazy();
 
-        // 2. Made by hand while the equipment and study services (rows 13 and 15) are not built: the player
-        // state asserts on them only where those subsystems read it.
-        builder.BindFromMethod(MakePlayerData)
-            .As<PlayerData>().As<IPlayerDataDTOProvider>().As<IPlayerResourceSupplier>().As<IHeroUpgradeProvider>().As<IBuffInfoProvider>()
+        // 2. The inventory (13) and the upgrade service (15) take the player state by constructor; the player state
+        // takes them as [Inject] fields, filled once it is published, which breaks the cycle.
+        builder.Bind<PlayerData>().AsSelf().As<IPlayerDataDTOProvider>().As<IPlayerResourceSupplier>().As<IHeroUpgradeProvider>().As<IBuffInfoProvider>()
             .NonLazy();
 
         // 3
@@ -36,10 +33,25 @@ public sealed class NativeClassesInstaller : Installer
         // 6
         builder.Bind<GameClockTimer>().AsSelf().NonLazy();
 
-        // 7 GachaManager: growth. 8 MailManager as IMailManager: online. 9 RootManager: growth.
+        // 7
+        builder.Bind<GachaManager>().AsSelf().NonLazy();
+
+        // 8 MailManager as IMailManager: online.
+
+        // 9
+        builder.Bind<RootManager>().AsSelf().As<ILootBoxStash>().NonLazy();
+
         // 10 HeroFormManager as IFormEffectProvider, 11 HeroAttackManager as IHeroDamageProvider, 12 ScenarioManager: hunting.
-        // 13 InventoryManager as IWeaponDamageProvider and IInventoryManager: growth. 14 AchievementManager: collections.
-        // 15 HeroUpgradeManager as IStudyEffectProvider: growth. 16 DailyEventServerInfoManager: collections.
+
+        // 13
+        builder.Bind<InventoryManager>().AsSelf().As<IWeaponDamageProvider>().As<IInventoryManager>().NonLazy();
+
+        // 14 AchievementManager: collections.
+
+        // 15
+        builder.Bind<HeroUpgradeManager>().AsSelf().As<IStudyEffectProvider>().NonLazy();
+
+        // 16 DailyEventServerInfoManager: collections.
 
         // 17
         builder.Bind<BackendHelper>().AsSelf().As<IServerDateTimeProvider>().As<IFriendBuffServerBridge>().NonLazy();
@@ -50,6 +62,10 @@ public sealed class NativeClassesInstaller : Installer
         builder.Bind<BookKeeper>().AsSelf().NonLazy();
 
         // 22 DailyStampManager, 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
+        // Until they land, one provider answers what an empty collection gives, for the draws and the effects alike.
+        builder.Bind<EmptyCollectionProvider>().AsSelf()
+            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>();
+
         // 25 FriendBuffManager as IFriendDamageProvider: online.
 
         // 26
@@ -57,13 +73,5 @@ public sealed class NativeClassesInstaller : Installer
 
         // 27 ProfileManager, 28 CrewManager: online. 29 AdRewardManager: collections.
         // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
-    }
-
-    private PlayerData MakePlayerData(IResolver resolver)
-    {
-        resolver.TryResolve<IInventoryManager>(out var inventoryManager);
-        resolver.TryResolve<IStudyEffectProvider>(out var studyEffectProvider);
-        return new PlayerData(
-            resolver.Resolve<ZuLib.Native.EventManager>(), _gameSetting, resolver.Resolve<GrEventManager>(), inventoryManager!, studyEffectProvider!);
     }
 }

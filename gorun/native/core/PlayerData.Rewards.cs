@@ -19,14 +19,15 @@ public partial class PlayerData
         {
             Toast("골드 최대치 도달");
             Gold = _gameSetting.MaxGoldCap;
-            return;
         }
 
+        // At the cap too: the counters show the balance the player now has.
         _grEventManager.Notify_PlayerStatChanged();
     }
 
     private void OnRewardGem(int amount, EGemResource resource, int bonus)
     {
+        var before = Gem;
         var sum = (long)Gem + amount;
         if (sum >= _gameSetting.MaxGemCap)
         {
@@ -38,8 +39,10 @@ public partial class PlayerData
             Gem = Counter.Clamp(sum);
         }
 
-        _playerDataDto.TotalGotGem = Counter.Add(_playerDataDto.TotalGotGem, amount);
-        _playerDataDto.DailyGainDTO.Gem = Counter.Add(_playerDataDto.DailyGainDTO.Gem, amount);
+        // The totals count what reached the balance, not what the cap cut off.
+        var credited = Credited(before, Gem);
+        _playerDataDto.TotalGotGem = Counter.Add(_playerDataDto.TotalGotGem, credited);
+        _playerDataDto.DailyGainDTO.Gem = Counter.Add(_playerDataDto.DailyGainDTO.Gem, credited);
         _eventManager.Raise_SendAnalyticsCustomEvent("Gem", "TotalGot", _playerDataDto.TotalGotGem);
         _grEventManager.Notify_PlayerStatChanged();
         _grEventManager.Notify_GotGem(resource, amount, Gem);
@@ -52,14 +55,21 @@ public partial class PlayerData
     private void OnRewardGoldThread(int amount, EThreadReason reason)
     {
         AssertPositive(amount);
+        var before = GoldThread;
         GoldThread = Counter.Add(GoldThread, amount);
-        _playerDataDto.DailyGainDTO.GThread = Counter.Add(_playerDataDto.DailyGainDTO.GThread, amount);
+        var isCapped = GoldThread >= _gameSetting.GoldThreadCap;
+        if (isCapped)
+        {
+            GoldThread = _gameSetting.GoldThreadCap;
+        }
+
+        // The day's count and the event's balance are what the player has after the cap.
+        _playerDataDto.DailyGainDTO.GThread = Counter.Add(_playerDataDto.DailyGainDTO.GThread, Credited(before, GoldThread));
         _grEventManager.Notify_PlayerStatChanged();
         Toast(string.Format(CultureInfo.InvariantCulture, "황금실 획득 +{0}", amount));
         _grEventManager.Notify_GotGoldThread(reason, amount, GoldThread);
-        if (GoldThread >= _gameSetting.GoldThreadCap)
+        if (isCapped)
         {
-            GoldThread = _gameSetting.GoldThreadCap;
             Toast("최대 황금실 도달");
         }
     }
@@ -67,14 +77,20 @@ public partial class PlayerData
     private void OnRewardSilverThread(int amount, EThreadReason reason)
     {
         AssertPositive(amount);
+        var before = SilverThread;
         SilverThread = Counter.Add(SilverThread, amount);
-        _playerDataDto.DailyGainDTO.SThread = Counter.Add(_playerDataDto.DailyGainDTO.SThread, amount);
+        var isCapped = SilverThread >= _gameSetting.SilverThreadCap;
+        if (isCapped)
+        {
+            SilverThread = _gameSetting.SilverThreadCap;
+        }
+
+        _playerDataDto.DailyGainDTO.SThread = Counter.Add(_playerDataDto.DailyGainDTO.SThread, Credited(before, SilverThread));
         _grEventManager.Notify_PlayerStatChanged();
         Toast(string.Format(CultureInfo.InvariantCulture, "은실 획득 +{0}", amount));
         _grEventManager.Notify_GotSilverThread(reason, amount, SilverThread);
-        if (SilverThread >= _gameSetting.SilverThreadCap)
+        if (isCapped)
         {
-            SilverThread = _gameSetting.SilverThreadCap;
             Toast("최대 은실 도달");
         }
     }
@@ -175,4 +191,7 @@ public partial class PlayerData
             IDebug.Assert(false, string.Format(CultureInfo.InvariantCulture, "amount >0, amount : {0}", amount));
         }
     }
+
+    // What a grant added to a balance; nothing when the balance already stood at (or above) its cap.
+    private static int Credited(int before, int after) => Math.Max(0, after - before);
 }

@@ -55,14 +55,23 @@ public partial class PlayerData
 
     private void OnWriteLogForBackupSaveData() => SaveLoadManager.WriteLogForSaveDataBackup(this);
 
-    /// <summary>The developer auto-login loaded the server row after the scene started: play on that record.</summary>
+    /// <summary>
+    /// The developer auto-login loaded the server row after the scene started: play on that record, with the
+    /// statistics counting into it (the session is counted on it at the next tick).
+    /// </summary>
     private void OnForceLoginFinished()
     {
         ApplyJson(SaveLoadManager.LoadGame());
         CopyRecordToLiveValues();
+        _statistics?.Detach();
+        _statistics = new Statistics(_playerDataDto, _eventManager, _grEventManager);
         _grEventManager.Notify_PlayerStatChanged();
-        IDebug.AssertNotNull(_inventoryManager, nameof(_inventoryManager), nameof(OnForceLoginFinished));
-        _grEventManager.Notify_EquipWeaponChanged(_inventoryManager!.GetUsingWeapon());
+
+        // Until the equipment service exists there is no weapon to announce; the reload itself must not fail.
+        if (_inventoryManager is not null)
+        {
+            _grEventManager.Notify_EquipWeaponChanged(_inventoryManager.GetUsingWeapon());
+        }
     }
 
     private void LoadTitleScene() => _eventManager.Raise_LoadScene(TitleSceneName);

@@ -16,20 +16,15 @@ public partial class PlayerData : IPlayerDataDTOProvider, IPlayerResourceSupplie
     private readonly EventManager _eventManager;
     private readonly GameSetting _gameSetting;
     private readonly GrEventManager _grEventManager;
-    private readonly IInventoryManager? _inventoryManager;
-    private readonly IStudyEffectProvider? _studyEffectProvider;
     private PlayerDataDTO _playerDataDto = new();
     private Statistics? _statistics;
 
-    public PlayerData(
-        EventManager eventManager, GameSetting gameSetting, GrEventManager grEventManager,
-        IInventoryManager inventoryManager, IStudyEffectProvider studyEffectProvider)
+    /// <summary>The scene's player state; the container then fills the growth services it reads (see PlayerData.Growth).</summary>
+    public PlayerData(EventManager eventManager, GameSetting gameSetting, GrEventManager grEventManager)
     {
         _eventManager = eventManager;
         _gameSetting = gameSetting;
         _grEventManager = grEventManager;
-        _inventoryManager = inventoryManager;
-        _studyEffectProvider = studyEffectProvider;
     }
 
     // A player state outside any scene: only its record is ever read.
@@ -189,14 +184,6 @@ public partial class PlayerData : IPlayerDataDTOProvider, IPlayerResourceSupplie
     }
 
     public bool IsUnlockedMonster(int id) => _playerDataDto.KilledMonsterDic.ContainsKey(id);
-
-    /// <summary>The equipped accessory's gold multiplier times the study gold multiplier.</summary>
-    public double GetStudyAcceGoldMultiplier()
-    {
-        IDebug.AssertNotNull(_inventoryManager, nameof(_inventoryManager), nameof(GetStudyAcceGoldMultiplier));
-        IDebug.AssertNotNull(_studyEffectProvider, nameof(_studyEffectProvider), nameof(GetStudyAcceGoldMultiplier));
-        return _inventoryManager!.GetUsingAcce().AcceTemplate.GoldMultiplier * _studyEffectProvider!.GetStudyGoldMultiplier();
-    }
 
     /// <summary>The money of the highest opened monster level times <see cref="GetStudyAcceGoldMultiplier"/>.</summary>
     public double GetGoldShopItemMultiplier()

@@ -92,7 +92,12 @@ public class PlayerDataDTO
     public static PlayerDataDTO FromJson(string json)
     {
         IDebug.Assert(!string.IsNullOrEmpty(json), "json != ''");
-        return SaveRecordJson.Deserialize<PlayerDataDTO>(json);
+        var record = SaveRecordJson.Deserialize<PlayerDataDTO>(json);
+
+        // A stored inventory or stash that breaks its rules fails here, so nothing built on it is ever saved back.
+        record.InventoryDto.CheckRules();
+        record.RootBoxDto.CheckRules();
+        return record;
     }
 
     /// <summary>The record as one compact JSON object.</summary>

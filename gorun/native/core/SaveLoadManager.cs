@@ -49,12 +49,12 @@ public static class SaveLoadManager
     /// </summary>
     public static bool IsPlayingServerRecord { get; private set; }
 
-    /// <summary>A blocking look-up of the account <see cref="PlayerId"/>: true only while the login is alive.</summary>
+    /// <summary>A blocking look-up of the logged-in account by its key (<see cref="PlayerUserIndate"/>): true only while the login is alive.</summary>
     public static bool IsPlayerLogin()
     {
         try
         {
-            return BackendHelper.LookUpGamer(PlayerId);
+            return BackendHelper.LookUpGamer(PlayerUserIndate);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -7,12 +7,20 @@ namespace Gorun.Native;
 /// </summary>
 public static class SaveTextRules
 {
-    /// <summary>Null, empty, or decimal digits only: such a text reads back as itself.</summary>
+    /// <summary>
+    /// Null, empty, or decimal digits only without a leading zero (a lone "0" is fine): such a text reads back as
+    /// itself. A bare "0123" would be read back as another number (octal), so it is refused.
+    /// </summary>
     public static bool IsStorableText(string? text)
     {
         if (text is null)
         {
             return true;
+        }
+
+        if (text.Length > 1 && text[0] == '0')
+        {
+            return false;
         }
 
         foreach (var c in text)

@@ -28,6 +28,18 @@ public class Statistics
         TDebug.Log("Statistics init");
     }
 
+    /// <summary>Stops counting into this record (the player state moved to another one).</summary>
+    public void Detach()
+    {
+        _grEventManager.CouponUsed -= OnCouponUsed;
+        _grEventManager.PlayerChat -= OnPlayerChat;
+        _grEventManager.OpenCafe -= OnOpenCafe;
+        _grEventManager.OpenShop -= OnOpenShop;
+        _grEventManager.IncreaseGachaCount -= OnIncreaseGachaCount;
+        _grEventManager.UsingPetAnalytics -= OnUsingPetAnalytics;
+        _grEventManager.UsingAvatarAnalytics -= OnUsingAvatarAnalytics;
+    }
+
     /// <summary>False until the first frame tick of the session; the player state sets it.</summary>
     public bool IsSessionStarted { get; set; }
 

@@ -1,33 +1,14 @@
+using System.Globalization;
+
 namespace Gorun.Native;
 
 /// <summary>One accessory, a row of the table "Template\Acces"; its ID is the item level.</summary>
-public sealed class AcceTemplate : IInitializAbleTemplate
+public sealed class AcceTemplate : EquipTemplate
 {
-    public string Desc { get; set; } = "";
-
-    /// <summary>Carried by the table; nothing reads it.</summary>
-    public float GachaChance { get; set; }
-
     public double GoldMultiplier { get; set; }
-
-    /// <summary>The highest upgrade level.</summary>
-    public int MaxLevel { get; set; }
-
-    /// <summary>Copies consumed by one merge into the next item.</summary>
-    public int MergeRequireAmount { get; set; }
-
-    public string Name { get; set; } = "";
 
     public float SpeedMultiplier { get; set; }
 
-    public string SpriteName { get; set; } = "";
-
-    /// <summary>The base of the upgrade price.</summary>
-    public double UpgradePrice { get; set; }
-
-    public int ID { get; set; }
-
-    public bool IsInited { get; private set; }
-
-    public void Init() => IsInited = true;
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        " acce : {0}, {1}, {2}, GoldMultiplier {3}, SpeedMultiplier {4}, {5}", ID, Name, SpriteName, GoldMultiplier, SpeedMultiplier, Desc);
 }

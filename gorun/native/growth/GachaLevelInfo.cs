@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorun.Native;
 
 /// <summary>
@@ -25,4 +27,9 @@ public abstract class GachaLevelInfo : IInitializAbleTemplate, IGachaLevelInfo
     public void Init()
     {
     }
+
+    /// <summary>The row type and its level and rates, for the debug log.</summary>
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        "{0} : ID {1}, Normal {2}, Superior {3}, Great {4}, Rare {5}, Epic {6}, Legendary {7}",
+        GetType().Name, ID, Normal, Superior, Great, Rare, Epic, Legendary);
 }

@@ -1,7 +1,7 @@
 namespace Gorun.Native;
 
 /// <summary>One loot-box rarity, a row of the table "Template\RootingBox"; the stash stores boxes by its ID.</summary>
-public sealed class RootingBoxTemplate : IInitializAbleTemplate
+public sealed class RootingBoxTemplate : IInitializAbleTemplate, IiconInfo
 {
     /// <summary>The rarity this row stands for; unique within the table.</summary>
     public ERarelity Rarity { get; set; }
@@ -21,4 +21,18 @@ public sealed class RootingBoxTemplate : IInitializAbleTemplate
     public int ReqRootingLevel { get; set; }
 
     public void Init() => IsInited = true;
+
+    public string GetIconSpriteName() => SpriteName;
+
+    public int GetRare() => InventoryDTO.GetRareLvByRarity(Rarity);
+
+    public string GetName() => Name;
+
+    public string GetDesc() => Name;
+
+    public int GetPower() => ID;
+
+    public int GetStackAmount() => 1;
+
+    public ERarelity GetRarity() => Rarity;
 }

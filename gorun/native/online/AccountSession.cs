@@ -31,7 +31,8 @@ public static class AccountSession
     private static void Remember(string? nick)
     {
         var row = BackendHelper.GetUserInfo_CachedOrNull()?["row"];
-        SaveLoadManager.PlayerId = row?["inDate"] is JValue { Type: JTokenType.String } key ? (string?)key ?? string.Empty : string.Empty;
+        SaveLoadManager.PlayerUserIndate = row?["inDate"] is JValue { Type: JTokenType.String } key ? (string?)key ?? string.Empty : string.Empty;
+        SaveLoadManager.PlayerId = BackendHelper.LoginIdOf(row);
         SaveLoadManager.PlayerNick = nick ?? string.Empty;
     }
 

@@ -87,16 +87,26 @@ public partial class BackendHelper
     internal static bool LookUpGamer(string gamerKey) =>
         IsServiceReady && Backend.Accounts.GetGamerInfo(gamerKey ?? string.Empty).IsSuccess;
 
-    /// <summary>Keeps the logged-in account's key as <see cref="SaveLoadManager.PlayerId"/>, which the login test looks up.</summary>
+    /// <summary>
+    /// Keeps the logged-in account's key (<see cref="SaveLoadManager.PlayerUserIndate"/>, which the login test looks
+    /// up) and the ID the player logged in with (<see cref="SaveLoadManager.PlayerId"/>, which the logout label shows).
+    /// </summary>
     internal static void RememberAccountKey()
     {
-        var info = GetUserInfo_CachedOrNull();
-        if (info?["row"]?["inDate"] is JValue { Type: JTokenType.String } key)
+        var row = GetUserInfo_CachedOrNull()?["row"];
+        if (row?["inDate"] is JValue { Type: JTokenType.String } key)
         {
-            SaveLoadManager.PlayerId = (string?)key ?? string.Empty;
-            SaveLoadManager.PlayerUserIndate = SaveLoadManager.PlayerId;
+            SaveLoadManager.PlayerUserIndate = (string?)key ?? string.Empty;
+            SaveLoadManager.PlayerId = LoginIdOf(row);
         }
     }
+
+    /// <summary>The custom ID, or the federated provider's name for the account; empty when the service tells neither.</summary>
+    internal static string LoginIdOf(JToken? userRow) =>
+        TextOf(userRow?["customId"]) ?? TextOf(userRow?["federationId"]) ?? string.Empty;
+
+    private static string? TextOf(JToken? token) =>
+        token is JValue { Type: JTokenType.String } text && !string.IsNullOrEmpty((string?)text) ? (string?)text : null;
 
     private static JObject GetUserRow() =>
         GetUserInfo_CachedOrNull()?["row"] as JObject ?? throw new InvalidOperationException("user not log in!");

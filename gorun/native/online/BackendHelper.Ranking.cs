@@ -8,8 +8,12 @@ public partial class BackendHelper
     private const string MaxDamageColumn = "MaxDamageLong";
 
     /// <summary>Finds or creates the player's ranking row and keeps its in-date in <see cref="SaveLoadManager.MaxDamageRecordTableIndate"/>.</summary>
-    public static bool InitMaxDamageRankTable()
+    public static bool InitMaxDamageRankTable() => InitMaxDamageRankTable(out _);
+
+    /// <summary>As <see cref="InitMaxDamageRankTable()"/>; <paramref name="statusCode"/> is the failed call's status ("428" during the tally).</summary>
+    public static bool InitMaxDamageRankTable(out string statusCode)
     {
+        statusCode = string.Empty;
         var loaded = GetPrivateContents(MaxDamageRecordTableName);
         if (loaded is null)
         {
@@ -30,6 +34,7 @@ public partial class BackendHelper
             return true;
         }
 
+        statusCode = reply.StatusCode;
         if (reply.StatusCode == "428")
         {
             Log("서버 랭킹 집계중이라 초기화 실패.");

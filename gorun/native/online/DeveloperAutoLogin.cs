@@ -1,5 +1,4 @@
 using Platform.Backend;
-using Platform.Backend.Embedded;
 using Platform.Core.Logging;
 using Platform.Core.Process;
 
@@ -13,10 +12,13 @@ namespace Gorun.Native;
 public sealed class DeveloperAutoLogin
 {
     private readonly IBackendService _backend;
+    private readonly IBackendOperator? _operator;
 
-    public DeveloperAutoLogin(IBackendService backend)
+    /// <param name="backendOperator">Grants developer rights to an account made here; absent, a new account plays without them.</param>
+    public DeveloperAutoLogin(IBackendService backend, IBackendOperator? backendOperator = null)
     {
         _backend = backend;
+        _operator = backendOperator;
     }
 
     /// <summary>Developer mode and a backend the title scene has not started: the main scene was started directly.</summary>
@@ -105,11 +107,20 @@ public sealed class DeveloperAutoLogin
     private BackendReply SignUpWithDeveloperRights(DeveloperAccount account)
     {
         var signUp = _backend.Accounts.CustomSignUp(account.Id, account.Password);
-        if (signUp.IsSuccess && _backend is EmbeddedBackendService embedded)
+        if (!signUp.IsSuccess)
         {
-            // Only the operators' tool may grant rights; on the desktop it works on the same store.
-            using var admin = BackendAdmin.Open(embedded.Options.DatabasePath, embedded.Options.AppVersion);
-            admin.SetDeveloper(account.Id, true);
+            return signUp;
+        }
+
+        // Rights are an operator's act; without an operator bound the account plays as any player.
+        if (_operator is null)
+        {
+            EngineLog.Warning("dev login: no operator is bound, so \"" + account.Id
+                + "\" has no developer rights; grant them with ./play admin developer grant " + account.Id);
+        }
+        else
+        {
+            _operator.GrantDeveloperRights(account.Id);
         }
 
         return signUp;

@@ -1,3 +1,4 @@
+using Platform.Backend;
 using Platform.Core.Logging;
 using ZuLib.Native;
 
@@ -39,7 +40,9 @@ public sealed partial class TitleFlow
             return;
         }
 
-        if (!BackendHelper.InitMaxDamageRankTable())
+        // During the daily tally (04:00-05:00 Korea time) the row cannot be made; the player starts anyway and the
+        // first ranking save after the tally makes it. Any other failure stops the start.
+        if (!BackendHelper.InitMaxDamageRankTable(out var rankStatus) && rankStatus != BackendStatus.RankingTally)
         {
             ModalShow(TitleTexts.RankInitFailed, string.Empty);
             return;

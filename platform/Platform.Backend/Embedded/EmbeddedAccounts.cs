@@ -297,6 +297,11 @@ internal sealed class EmbeddedAccounts(EmbeddedContext context) : IBackendAccoun
             ["nickname"] = Nickname(account),
             ["inDate"] = account.InDate,
             ["subscriptionType"] = account.SubscriptionType,
+
+            // The ID the player logs in with: the custom ID, or the provider's name for a federated account
+            // (null until the provider has told it).
+            ["customId"] = account.CustomId is null ? JValue.CreateNull() : new JValue(account.CustomId),
+            ["federationId"] = account.FederationEmail is null ? JValue.CreateNull() : new JValue(account.FederationEmail),
         },
     };
 

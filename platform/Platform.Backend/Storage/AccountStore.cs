@@ -8,7 +8,7 @@ internal static class AccountStore
     public const string CustomSignUp = "customSignUp";
     public const string Federation = "federation";
 
-    private const string Columns = "id, in_date, gamer_id, custom_id, password_hash, nickname, subscription_type, is_operator";
+    private const string Columns = "id, in_date, gamer_id, custom_id, password_hash, nickname, subscription_type, is_operator, federation_email";
 
     public static AccountRecord? ById(BackendDatabase db, long id, SqliteTransaction? transaction = null) =>
         One(db.Command($"SELECT {Columns} FROM accounts WHERE id = $v", transaction).With("$v", id));
@@ -91,5 +91,5 @@ internal static class AccountStore
 
     private static AccountRecord Read(SqliteDataReader reader) =>
         new(reader.GetInt64(0), reader.GetString(1), reader.GetString(2), reader.Text(3), reader.Text(4), reader.Text(5),
-            reader.GetString(6), reader.GetInt64(7) != 0);
+            reader.GetString(6), reader.GetInt64(7) != 0, reader.Text(8));
 }

@@ -33,8 +33,8 @@ internal sealed class BindingEntry
 
     public IReadOnlyList<Type> Contracts => _contracts.Count > 0 ? _contracts : [SelfType];
 
-    /// <summary>Made at Build when asked for or when it is a start-up hook; otherwise on first request.</summary>
-    public bool IsEager => NonLazy || typeof(IInitializable).IsAssignableFrom(ImplType);
+    /// <summary>Made at Build when asked for or when it is a start-up hook or ticked; otherwise on first request.</summary>
+    public bool IsEager => NonLazy || typeof(IInitializable).IsAssignableFrom(ImplType) || typeof(ITickable).IsAssignableFrom(ImplType);
 
     /// <summary>A class made by constructor injection, then [Inject] members; <paramref name="complete"/> runs last.</summary>
     public static BindingEntry ForType(Type type, Action<Container, object>? complete = null) =>

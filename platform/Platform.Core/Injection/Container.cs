@@ -15,6 +15,7 @@ public sealed class Container : IResolver, IDisposable
     private readonly ServiceProvider _provider;
     private readonly List<object> _created = [];
     private readonly HashSet<object> _createdSet = new(ReferenceEqualityComparer.Instance);
+    private readonly List<ITickable> _tickables = [];
     private bool _disposed;
 
     static Container()
@@ -33,6 +34,9 @@ public sealed class Container : IResolver, IDisposable
 
     /// <summary>Asked for any type this container does not bind.</summary>
     public Container? Parent { get; }
+
+    /// <summary>The bound services with per-frame work, once each, in binding order; the scene ticks them.</summary>
+    public IReadOnlyList<ITickable> Tickables => _tickables;
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
 
@@ -123,6 +127,14 @@ public sealed class Container : IResolver, IDisposable
             {
                 EngineLog.Info("Initialize: " + TypeNames.Of(hook.GetType()));
                 hook.Initialize();
+            }
+        }
+
+        foreach (var entry in _entries)
+        {
+            if (entry.Instance is ITickable tickable && !_tickables.Contains(tickable))
+            {
+                _tickables.Add(tickable);
             }
         }
     }

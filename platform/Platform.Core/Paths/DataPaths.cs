@@ -19,6 +19,9 @@ public static class DataPaths
         }
     }
 
+    /// <summary>The folder <see cref="Override"/> chose, or null for the default.</summary>
+    public static string? OverrideDirectory => _override;
+
     /// <summary>Points the data folder elsewhere (tests, --data-dir); null restores the default.</summary>
     public static void Override(string? directory) => _override = directory;
 

@@ -12,15 +12,18 @@ public sealed class AudioSystem : IFrameSystem
     {
     }
 
-    /// <summary>Adds the system to <paramref name="runtime"/> once and points the sounds at its resource folder.</summary>
-    public static void Install(EngineRuntime runtime)
+    /// <summary>
+    /// Adds the system to <paramref name="runtime"/> once and points the sounds at its resource folder, on
+    /// <paramref name="device"/> (by default the machine's, or silence without one).
+    /// </summary>
+    public static void Install(EngineRuntime runtime, IAudioDevice? device = null)
     {
         if (Installed.TryGetValue(runtime, out _))
         {
             return;
         }
 
-        GameAudio.Initialize(runtime.ResourceRoot);
+        GameAudio.Initialize(runtime.ResourceRoot, device);
         var system = new AudioSystem();
         Installed.Add(runtime, system);
         runtime.AddFrameSystem(system);

@@ -12,7 +12,7 @@ public interface IAudioDevice
     /// <summary>Fires and forgets one play of a loaded clip. Volume 0..1, pitch in octaves -1..1.</summary>
     void PlayOnce(object clip, float volume, float pitch);
 
-    /// <summary>A controllable play (music): null when silent.</summary>
+    /// <summary>A controllable play (music, effect voices): null when silent.</summary>
     IAudioVoice? Start(object clip, float volume, float pitch, bool loop);
 }
 
@@ -25,4 +25,14 @@ public interface IAudioVoice
     float Pitch { set; }
 
     void Stop();
+
+    /// <summary>Holds the sound where it is; a device that cannot pause keeps playing.</summary>
+    void Pause()
+    {
+    }
+
+    /// <summary>Goes on from where <see cref="Pause"/> held it.</summary>
+    void Resume()
+    {
+    }
 }

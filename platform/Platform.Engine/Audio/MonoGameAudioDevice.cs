@@ -92,6 +92,10 @@ public sealed class MonoGameAudioDevice : IAudioDevice
             set => Guard(() => instance.Pitch = Math.Clamp(value, -1f, 1f));
         }
 
+        public void Pause() => Guard(instance.Pause);
+
+        public void Resume() => Guard(instance.Resume);
+
         public void Stop() => Guard(() =>
         {
             instance.Stop();

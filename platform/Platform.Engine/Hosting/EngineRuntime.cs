@@ -1,3 +1,4 @@
+using Platform.Core.Injection;
 using Platform.Core.Settings;
 using Platform.Core.Time;
 using Platform.Engine.Input;
@@ -54,6 +55,24 @@ public sealed class EngineRuntime
         set => _fonts = value;
     }
 
+    /// <summary>
+    /// The process's container (stored settings, the backend, ...): every scene's container asks it for what the
+    /// scene does not bind. Set once, before the first scene loads; null until then.
+    /// </summary>
+    public Container? ProcessContainer { get; private set; }
+
+    /// <summary>Makes <paramref name="container"/> the parent of every scene container from the next activation on.</summary>
+    public void UseProcessContainer(Container container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        if (ProcessContainer is not null)
+        {
+            throw new InvalidOperationException("The process is set up once; this runtime already has its process container.");
+        }
+
+        ProcessContainer = container;
+    }
+
     /// <summary>Opens web addresses (links, store pages); tests put a fake here.</summary>
     public IUrlOpener Urls { get; set; } = new SystemUrlOpener();
 
@@ -101,7 +120,8 @@ public sealed class EngineRuntime
     public void Quit() => QuitRequested = true;
 
     /// <summary>
-    /// One frame of <paramref name="unscaledSeconds"/> real time: input, starts, fixed steps, updates, routines,
+    /// One frame of <paramref name="unscaledSeconds"/> real time: input, starts, fixed steps, the container's ticked
+    /// services, updates, routines,
     /// frame systems, late updates, end-of-frame destroys, then one step of a pending scene load.
     /// </summary>
     public void Step(float unscaledSeconds)
@@ -119,6 +139,7 @@ public sealed class EngineRuntime
                 scene.RunStarts();
                 RunFixedSteps(scene, dt);
                 scene.RunStarts();
+                scene.RunTickables();
                 scene.RunUpdate(dt);
                 scene.RunRoutines(Clock);
             }

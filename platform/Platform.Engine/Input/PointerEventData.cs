@@ -34,4 +34,19 @@ public sealed class PointerEventData
     public Vector2 WorldPosition { get; internal set; }
 
     public bool IsDragging { get; internal set; }
+
+    /// <summary>Where <see cref="HandDragTo"/> asked the running drag to go, until the router takes it.</summary>
+    internal SceneObject? DragHandOver { get; set; }
+
+    /// <summary>
+    /// Hands the running drag of this pointer to <paramref name="target"/> (an object made during this gesture,
+    /// such as a piece taken out of a list): right after the current handler returns, the nearest drag handler
+    /// on the target or its parents gets begin-drag, then the following drag and end-drag events. Call it
+    /// from a begin-drag or drag handler.
+    /// </summary>
+    public void HandDragTo(SceneObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        DragHandOver = target;
+    }
 }

@@ -67,6 +67,8 @@ internal sealed class PointerRouter
                 {
                     begin.OnBeginDrag(_data);
                 }
+
+                TakeHandOver(ref press, pointerId, position, delta);
             }
         }
 
@@ -74,7 +76,32 @@ internal sealed class PointerRouter
         {
             Fill(pointerId, position, delta, in press, press.Target, WorldOf(press.Camera, position));
             handler.OnDrag(_data);
+            TakeHandOver(ref press, pointerId, position, delta);
         }
+    }
+
+    // A handler asked to pass the drag on: the new holder begins at once and keeps the rest of the gesture. A
+    // few hops at most, so two handlers that keep handing the drag to each other cannot hang the frame.
+    private void TakeHandOver(ref PressState press, int pointerId, Vector2 position, Vector2 delta)
+    {
+        for (var hop = 0; hop < 4 && _data.DragHandOver is { } target; hop++)
+        {
+            _data.DragHandOver = null;
+            if (FindHandler<IDragHandler>(target, out var holder) is not { } drag)
+            {
+                return;
+            }
+
+            press.DragHandler = drag;
+            press.DragHolder = holder;
+            Fill(pointerId, position, delta, in press, press.Target, WorldOf(press.Camera, position));
+            if (holder is IBeginDragHandler begin)
+            {
+                begin.OnBeginDrag(_data);
+            }
+        }
+
+        _data.DragHandOver = null;
     }
 
     public void Up(Scene? scene, int pointerId, Vector2 position)
@@ -153,6 +180,7 @@ internal sealed class PointerRouter
         _data.Camera = press.Camera;
         _data.WorldPosition = world;
         _data.IsDragging = press.Dragging;
+        _data.DragHandOver = null;
     }
 
     private SceneObject? HitTest(Scene scene, Vector2 canvas, out Camera2D? camera, out Vector2 world)

@@ -32,6 +32,19 @@ public sealed partial class Scene
         _pendingStart.Clear();
     }
 
+    /// <summary>The container's per-frame services, in binding order; empty until the container is built.</summary>
+    internal IReadOnlyList<Platform.Core.Injection.ITickable> Tickables { get; set; } = [];
+
+    /// <summary>Ticks the container's per-frame services; they run after the frame's starts, before the updates.</summary>
+    internal void RunTickables()
+    {
+        var tickables = Tickables;
+        for (var i = 0; i < tickables.Count; i++)
+        {
+            tickables[i].Tick();
+        }
+    }
+
     internal void RunFixedUpdate(float step)
     {
         var count = _fixedUpdaters.Count;

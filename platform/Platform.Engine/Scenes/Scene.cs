@@ -115,6 +115,7 @@ public sealed partial class Scene
 
         _tracked.Clear();
         Unloading = null;
+        Tickables = [];
         (Container as IDisposable)?.Dispose();
         Container = null;
         IsLoaded = false;

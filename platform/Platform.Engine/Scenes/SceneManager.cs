@@ -125,7 +125,7 @@ public sealed class SceneManager
 
         var scene = new Scene(operation.SceneName, _runtime);
         Active = scene;
-        var builder = new ContainerBuilder();
+        var builder = new ContainerBuilder(_runtime.ProcessContainer);
         builder.BindInstance(_runtime);
         builder.BindInstance<IClock>(_runtime.Clock);
         builder.BindInstance(_runtime.Input);
@@ -145,7 +145,9 @@ public sealed class SceneManager
             operation.Setup.Build(scene);
             return new ScenePlaced();
         }).NonLazy();
-        scene.Container = builder.Build();
+        var container = builder.Build();
+        scene.Container = container;
+        scene.Tickables = container.Tickables;
 
         operation.Progress = 1f;
         operation.Scene = scene;

@@ -121,6 +121,7 @@ public sealed class HudViewTests
         run.Frames(2);
         Assert.Equal("0 보석", money.Text_Gem.Text);
 
+        run.ConsoleAllowed();
         var reply = run.Hub.Raise_ConsoleTextInput("getgem 100");
         run.Frames();
 
@@ -173,5 +174,24 @@ public sealed class HudViewTests
             .ToList();
 
         Assert.Equal([ESubMenu.AdReward], shown);
+    }
+
+    [Fact]
+    public void GrowthBadges_Light_OnceConsoleGrantsMakeSomethingBuyable()
+    {
+        using var run = new MainSceneRun();
+        run.Frames(3);
+        List<ESubMenu> growth = [ESubMenu.HeroUpgrade, ESubMenu.Study, ESubMenu.Weapon, ESubMenu.Acce, ESubMenu.Gacha];
+        bool Shown(ESubMenu m) => run.Object("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf;
+        Assert.DoesNotContain(growth, Shown);
+
+        run.Step("grant gold, gems and the power pack on the console", () =>
+        {
+            run.Hub.Raise_ConsoleTextInput("getmoney 1000000000");
+            run.Hub.Raise_ConsoleTextInput("getgem 3000");
+            run.Hub.Raise_ConsoleTextInput("powerpack");
+        });
+
+        run.Until("every growth badge shows", () => growth.TrueForAll(Shown), maxFrames: 90);
     }
 }

@@ -13,7 +13,8 @@ public sealed class MainLoopTests
         var hooks = run.Log.Where(l => l.StartsWith("Initialize: ", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(
-            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: BookKeeper",
+            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
+             "Initialize: RootManager", "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper",
              "Initialize: DailyStatisticManager", "Initialize: AnalyticsManager"],
             hooks);
     }

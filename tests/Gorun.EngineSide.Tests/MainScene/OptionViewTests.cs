@@ -65,6 +65,7 @@ public sealed class OptionViewTests
             run.Frames(10);
             Assert.Equal(before + 10, ticks);
 
+            run.ConsoleAllowed();
             run.Hub.Raise_ConsoleTextInput("batsaveoff");
             Assert.Equal(1, run.Runtime.DrawEveryNthFrame);
         }

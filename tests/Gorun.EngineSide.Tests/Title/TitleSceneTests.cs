@@ -6,10 +6,16 @@ namespace Gorun.EngineSide.Tests.Title;
 [Collection(TitleSceneCollection.Name)]
 public sealed class TitleSceneTests
 {
-    [Fact]
-    public void NewPlayer_SignsUpChoosesANicknameAcceptsTheTermsAndStarts_ByTappingTheScreen()
+    // At noon and during the daily ranking tally (04:30 Korea time) alike; the first ranking save after the tally
+    // makes the ranking row the start could not.
+    [Theory]
+    [InlineData(12, 0)]
+    [InlineData(4, 30)]
+    public void NewPlayer_SignsUpChoosesANicknameAcceptsTheTermsAndStarts_ByTappingTheScreen(int hour, int minute)
     {
-        using var run = new TitleSceneRun();
+        var clock = new ManualTimeSource();
+        clock.SetKoreaTime(new DateTime(2024, 3, 5, hour, minute, 0));
+        using var run = new TitleSceneRun(clock: clock);
         var title = run.Title;
         Assert.True(title.Panel_SelectLogin.ActiveSelf);
         Assert.False(title.Button_GetNewVersion.Owner.ActiveSelf);
@@ -36,6 +42,12 @@ public sealed class TitleSceneTests
 
         Assert.Equal(["GorunMain"], run.LoadedScenes);
         Assert.Equal("테스터", SaveLoadManager.PlayerNick);
+        run.Until("the main scene plays", () => run.Runtime.ActiveScene?.Name == GRMainGameSceneInstaller.SceneName);
+        Assert.Equal(hour != 4, SaveLoadManager.MaxDamageRecordTableIndate.Length > 0);
+
+        clock.SetKoreaTime(new DateTime(2024, 3, 5, 5, 1, 0));
+        Assert.True(MaxDamageRankSave.Save(run.Resolve<PlayerData>()));
+        Assert.Single(BackendHelper.GetPrivateContents("MaxDamageRecord")!["rows"]!);
     }
 
     [Fact]
@@ -95,11 +107,7 @@ public sealed class TitleSceneTests
     [Fact]
     public void OutdatedClient_ShowsTheUpdateButtonUnderTheMessage()
     {
-        using var run = new TitleSceneRun(r =>
-        {
-            using var admin = Platform.Backend.Embedded.BackendAdmin.Open(r.Service.Options.DatabasePath, "7");
-            admin.SetLatestVersion("8");
-        });
+        using var run = new TitleSceneRun(r => r.Admin(admin => admin.SetLatestVersion("8")));
 
         Assert.Equal("최신 버젼(v.8)이 있습니다. 업데이트 해 주세요.", run.Modal.alert.Text);
         run.CloseModal();
@@ -149,7 +157,7 @@ public sealed class TitleSceneTests
         run.Scene.FindComponents(callers);
         run.Tap("the options", callers.Single(c => c.CallingMenu == Native.ESubMenu.Option).Button);
         var logout = run.Scene.FindComponent<Button_Logout>()!;
-        Assert.Equal("로그아웃\r\n(" + SaveLoadManager.PlayerId + " / 테스터 )", logout.Text_State.Text);
+        Assert.Equal("로그아웃\r\n(tester1 / 테스터 )", logout.Text_State.Text);
         run.Tap("log out", logout.Button);
         run.Tap("no", AlertButton(run, "Button_DoNothing", "아니오"));
         Assert.True(run.Service.Accounts.IsLoggedIn);

@@ -46,6 +46,24 @@ public class GenericTemplateDicTests
         Assert.True(slime!.IsInited);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(40, true)]
+    [InlineData(3, false)]
+    [InlineData(0, false)]
+    [InlineData(401, false)]
+    [InlineData(-1, false)]
+    public void TryGetTemplate_ById_AnswersWhetherTheTableHasIt_WithoutAnAssert(int id, bool found)
+    {
+        var table = new GenericTemplateDic<MonsterTemplate>(MonsterPath, new FakeTextResources().With(MonsterPath, Monsters));
+
+        Assert.Equal(found, table.TryGetTemplate(id, out var row));
+        Assert.Equal(found ? id : null, row?.ID);
+        Assert.True(table.TryGetTemplate("Bat", out var bat));
+        Assert.Equal(1, bat.ID);
+        Assert.False(table.TryGetTemplate("Dragon", out _));
+    }
+
     [Fact]
     public void Record_TakesItsColumnsByName()
     {

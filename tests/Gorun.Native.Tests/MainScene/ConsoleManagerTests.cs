@@ -1,8 +1,13 @@
 namespace Gorun.Native.Tests.MainScene;
 
 [Collection(ProcessStateCollection.Name)]
-public sealed class ConsoleManagerTests
+public sealed class ConsoleManagerTests : IDisposable
 {
+    // The console's commands are a developer build's; the player build's refusal has its own tests.
+    private readonly ProcessStateScope _developerBuild = new(captureLog: false, isEditor: true);
+
+    public void Dispose() => _developerBuild.Dispose();
+
     public static TheoryData<string, string, string[]> Replies => new()
     {
         // Grants, with the amount repeated as typed.
@@ -82,6 +87,23 @@ public sealed class ConsoleManagerTests
 
         Assert.Equal(reply, console.Type(line));
         Assert.Equal(raised, console.Raised);
+    }
+
+    // Whatever the screen shows: a player build without a backend (so without developer rights) is refused.
+    [Theory]
+    [InlineData("getgem 100")]
+    [InlineData("develop")]
+    [InlineData("Teleport home")]
+    public void PlayerBuild_WithoutDeveloperRights_IsRefused_AndNothingHappens(string line)
+    {
+        Platform.Core.Process.ProcessSettings.IsEditor = false;
+        BackendHelper.UseService(null);
+        var developMode = PlayerData.IsDevelopMode;
+        var console = new ConsoleFixture();
+
+        Assert.Equal(ConsoleManager.DevelopersOnlyReply, console.Type(line));
+        Assert.Empty(console.Raised);
+        Assert.Equal(developMode, PlayerData.IsDevelopMode);
     }
 
     [Fact]

@@ -27,7 +27,10 @@ public sealed class NativeClassesInstallerTests : IDisposable
         var hooks = _log.Lines.Where(l => l.StartsWith("Initialize: ", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(
-            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: BookKeeper", "Initialize: DailyStatisticManager"],
+            [
+                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: RootManager",
+                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper", "Initialize: DailyStatisticManager",
+            ],
             hooks);
     }
 
@@ -46,6 +49,22 @@ public sealed class NativeClassesInstallerTests : IDisposable
     }
 
     [Fact]
+    public void GrowthServices_AreOneObjectEach_AndThePlayerStateReadsThemBack()
+    {
+        var items = _container.Resolve<InventoryManager>();
+        Assert.Same(items, _container.Resolve<IInventoryManager>());
+        Assert.Same(items, _container.Resolve<IWeaponDamageProvider>());
+        Assert.Same(_container.Resolve<HeroUpgradeManager>(), _container.Resolve<IStudyEffectProvider>());
+        Assert.Same(_container.Resolve<RootManager>(), _container.Resolve<ILootBoxStash>());
+
+        _container.Resolve<GrEventManager>().Notify_RewardAcce(3, 1);
+        items.TryEquip(EEquipType.Acce, 3);
+        _container.Resolve<PlayerData>().GetPlayerDataDto().Study_GoldUpLv = 2;
+
+        Assert.Equal(TemplateDic.AcceTemplateDic.GetTemplate(3)!.GoldMultiplier * 1.3, _container.Resolve<PlayerData>().GetStudyAcceGoldMultiplier(), 9);
+    }
+
+    [Fact]
     public void BackendFacade_ServesBothItsInterfaces_AsOneObject()
     {
         var backend = _container.Resolve<BackendHelper>();
@@ -57,6 +76,7 @@ public sealed class NativeClassesInstallerTests : IDisposable
     [Fact]
     public void Console_IsSubscribed_ThroughItsHook()
     {
+        using var developerBuild = new ProcessStateScope(captureLog: false, isEditor: true);
         Assert.Equal("5 보석 지급완료.", _container.Resolve<EventManager>().Raise_ConsoleTextInput("getgem 5"));
         Assert.Equal(5, _container.Resolve<PlayerData>().Gem);
     }

@@ -75,13 +75,13 @@ public class PlayerDataDTOJsonTests
     [Fact]
     public void Loading_ReplacesPrefilledCollections_NeverAppends()
     {
-        const string text = "{InventoryDto:{Acces:{},UsingAcceID:0,UsingWeaponID:7,Weapons:{7:{Amount:2,ID:7,LV:3}}}," +
+        const string text = "{InventoryDto:{Acces:{3:{Amount:0,ID:3,LV:1}},UsingAcceID:3,UsingWeaponID:7,Weapons:{7:{Amount:2,ID:7,LV:3}}}," +
             "PetCageDto:{Pets:{},UsingPets:{1:0}},AvatarInvenDto:{Avatars:{5:{A:2,AOpts:{0:{ID:3,LV:9}},ID:5}}}," +
             "ddakjiDto:{DdakjiBoardDict:{Ev1:{Board:[{Got:true,RK:2}],GemRewardByRank:[1,2,3,4,5]}}}}";
 
         var loaded = PlayerDataDTO.FromJson(text);
 
-        Assert.Empty(loaded.InventoryDto.Acces);
+        Assert.Equal(new[] { 3 }, loaded.InventoryDto.Acces.Keys);
         Assert.Equal(new[] { 7 }, loaded.InventoryDto.Weapons.Keys);
         Assert.Equal(3, loaded.InventoryDto.Weapons[7].LV);
         Assert.Empty(loaded.PetCageDto.Pets);
@@ -112,6 +112,10 @@ public class PlayerDataDTOJsonTests
         { "a board key with a blank", r => r.ddakjiDto.DdakjiBoardDict["봄 이벤트"] = new DdakjiBoard() },
         { "a board key with a quote", r => r.ddakjiDto.DdakjiBoardDict["a\"b"] = new DdakjiBoard() },
         { "a negative monster level key", r => r.KilledMonsterDic[-1] = 1 },
+
+        // Bare digits with a leading zero read back as another number.
+        { "digits with a leading zero", r => r.LastAdShowDateTime = "0123" },
+        { "two zeros", r => r.DailyStampDTO.LastPickDateTime = "00" },
     };
 
     [Theory]
@@ -123,6 +127,18 @@ public class PlayerDataDTOJsonTests
 
         var e = Assert.Throws<SaveRecordFormatException>(() => record.ToJson());
         Assert.False(string.IsNullOrEmpty(e.Message), what);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("20240305070809")]
+    public void DigitTexts_WithoutALeadingZero_ComeBackThroughTheTransportAsThemselves(string text)
+    {
+        var record = new PlayerDataDTO { LastAdShowDateTime = text };
+
+        var back = PlayerDataDTO.FromJson(Transport.Strip(record.ToJson()));
+
+        Assert.Equal(text, back.LastAdShowDateTime);
     }
 
     [Fact]

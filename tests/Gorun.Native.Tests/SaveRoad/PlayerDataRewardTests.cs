@@ -7,7 +7,7 @@ namespace Gorun.Native.Tests.SaveRoad;
 public class PlayerDataRewardTests : OfflineStart
 {
     [Fact]
-    public void RewardGold_AboveTheCap_StopsAtTheCapWithItsToastAndNoStatEvent()
+    public void RewardGold_AboveTheCap_StopsAtTheCapWithItsToast_AndStillAnnouncesTheBalance()
     {
         var scene = new PlayerScene();
         scene.Player.Gold = 9e199;
@@ -16,7 +16,7 @@ public class PlayerDataRewardTests : OfflineStart
         scene.Game.Notify_RewardGold(2e199);
 
         Assert.Equal(1e200, scene.Player.Gold);
-        Assert.Equal(new[] { "toast 골드 최대치 도달 Short" }, scene.Log.Lines);
+        Assert.Equal(new[] { "toast 골드 최대치 도달 Short", "PlayerStatChanged" }, scene.Log.Lines);
     }
 
     [Fact]
@@ -66,40 +66,52 @@ public class PlayerDataRewardTests : OfflineStart
         scene.Game.Notify_RewardGem(grant, EGemResource.Mail, 0);
 
         Assert.Equal(capped ? 100_000_000 : balance + grant, scene.Player.Gem);
+        Assert.Equal(capped ? 100_000_000 - balance : grant, scene.Record.DailyGainDTO.Gem);
+        Assert.Equal(capped ? 100_000_000 - balance : grant, scene.Record.TotalGotGem);
         Assert.Equal(capped ? "toast 최대 보석량 도달 Short" : "analytics Gem TotalGot " + grant, scene.Log.Lines[0]);
         Assert.Equal($"toast 보석 획득 +{grant} Short", scene.Log.Lines[^1]);
     }
 
-    [Fact]
-    public void RewardGoldThread_BooksTheUncappedSum_ThenCaps()
+    // The event carries the balance after the cap, and the day counts what reached the balance.
+    [Theory]
+    [InlineData(true, 99_990, 30, 100_000, 10, true)]
+    [InlineData(true, 100_000, 30, 100_000, 0, true)]
+    [InlineData(true, 50, 30, 80, 30, false)]
+    [InlineData(false, 9_995, 10, 10_000, 5, true)]
+    [InlineData(false, 9_000, 10, 9_010, 10, false)]
+    public void RewardThread_CapsBeforeItTells_AndCountsOnlyWhatWasAdded(bool gold, int balance, int grant, int after, int counted, bool capped)
     {
         var scene = new PlayerScene();
-        scene.Player.GoldThread = 99_990;
+        if (gold)
+        {
+            scene.Player.GoldThread = balance;
+        }
+        else
+        {
+            scene.Player.SilverThread = balance;
+        }
+
         scene.Log.Clear();
 
-        scene.Game.Notify_RewardGoldThread(30, EThreadReason.Coupon);
+        if (gold)
+        {
+            scene.Game.Notify_RewardGoldThread(grant, EThreadReason.Coupon);
+        }
+        else
+        {
+            scene.Game.Notify_RewardSilverThread(grant, EThreadReason.Ad);
+        }
 
-        Assert.Equal(
-            new[] { "PlayerStatChanged", "toast 황금실 획득 +30 Short", "GotGoldThread Coupon 30 100020", "toast 최대 황금실 도달 Short" },
-            scene.Log.Lines);
-        Assert.Equal(100_000, scene.Player.GoldThread);
-        Assert.Equal(30, scene.Record.DailyGainDTO.GThread);
-    }
+        var (name, got, reason, cap) = gold ? ("황금실", "GotGoldThread", "Coupon", "최대 황금실 도달") : ("은실", "GotSilverThread", "Ad", "최대 은실 도달");
+        var expected = new List<string> { "PlayerStatChanged", $"toast {name} 획득 +{grant} Short", $"{got} {reason} {grant} {after}" };
+        if (capped)
+        {
+            expected.Add($"toast {cap} Short");
+        }
 
-    [Fact]
-    public void RewardSilverThread_CapsAtItsOwnCap()
-    {
-        var scene = new PlayerScene();
-        scene.Player.SilverThread = 9_995;
-        scene.Log.Clear();
-
-        scene.Game.Notify_RewardSilverThread(10, EThreadReason.Ad);
-
-        Assert.Equal(
-            new[] { "PlayerStatChanged", "toast 은실 획득 +10 Short", "GotSilverThread Ad 10 10005", "toast 최대 은실 도달 Short" },
-            scene.Log.Lines);
-        Assert.Equal(10_000, scene.Player.SilverThread);
-        Assert.Equal(10, scene.Record.DailyGainDTO.SThread);
+        Assert.Equal(expected, scene.Log.Lines);
+        Assert.Equal(after, gold ? scene.Player.GoldThread : scene.Player.SilverThread);
+        Assert.Equal(counted, gold ? scene.Record.DailyGainDTO.GThread : scene.Record.DailyGainDTO.SThread);
     }
 
     [Theory]

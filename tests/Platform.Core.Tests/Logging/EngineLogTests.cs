@@ -6,7 +6,7 @@ namespace Platform.Core.Tests.Logging;
 [Collection(EngineLogCollection.Name)]
 public sealed class EngineLogTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
     private readonly ILogSink _previous = EngineLog.Sink;
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Platform.Core.Tests.Logging;
 
 public sealed partial class RollingFileLogSinkTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
 
     [Fact]
     public void Rolls_AtTheSizeLimit_KeepingTheNewestLinesWhole_InThreeFiles()

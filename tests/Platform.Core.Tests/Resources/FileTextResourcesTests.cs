@@ -5,7 +5,7 @@ namespace Platform.Core.Tests.Resources;
 
 public sealed class FileTextResourcesTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
     private readonly string _root;
 
     public FileTextResourcesTests()

@@ -7,7 +7,7 @@ namespace Platform.Core.Tests.Settings;
 [Collection(EngineLogCollection.Name)]
 public sealed class CorruptSettingsTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
 
     [Theory]
     [InlineData("{\"format\":1,\"settings\":{\"gold\":{\"int\":5}")]

@@ -5,7 +5,7 @@ namespace Platform.Core.Tests.Settings;
 
 public sealed class FileSettingsStoreTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
 
     [Fact]
     public void Values_SurviveAReload_WithTheirTypes()

@@ -5,7 +5,7 @@ namespace Platform.Core.Tests.Settings;
 
 public sealed class SettingsTypeTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
 
     public static TheoryData<string> Stores => new() { "memory", "file" };
 

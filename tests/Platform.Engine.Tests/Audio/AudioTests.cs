@@ -188,6 +188,50 @@ public sealed class AudioTests : IDisposable
         return wav;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EffectVoice_EndsAfterItsClipOnTheUnscaledClock_NotCountingPauses_WithOrWithoutADevice(bool silent)
+    {
+        IAudioDevice device = silent ? new SilentAudioDevice() : new RecordingDevice();
+        var bank = new SoundBank(new SoundLibrary(device, _root), _mixer);
+        var clock = new Platform.Core.Time.GameClock { TimeScale = 0f };
+
+        var voice = bank.Start("Music/B", clock, volume: 0.5f);
+        clock.Advance(0.6f);
+        voice.Pause();
+        clock.Advance(5f);
+        Assert.False(voice.IsFinished);
+        voice.Resume();
+        clock.Advance(0.3f);
+        Assert.False(voice.IsFinished);
+        clock.Advance(0.2f);
+
+        Assert.True(voice.IsFinished);
+        Assert.Equal(1.1, voice.Elapsed, 3);
+    }
+
+    [Fact]
+    public void EffectVoice_VolumePitchAndStop_ReachTheDevice_AndAMissingClipHasEndedAtOnce()
+    {
+        var device = new RecordingDevice();
+        var bank = new SoundBank(new SoundLibrary(device, _root), _mixer) { Volume = 0.5f };
+        var clock = new Platform.Core.Time.GameClock();
+
+        var voice = bank.Start("Music/A", clock, volume: 0.8f, pitch: 2f);
+        Assert.Equal(0.4f, device.LastVoice!.Volume, 3);
+        Assert.Equal(1f, voice.Seconds, 3);
+        voice.Volume = 0.2f;
+        Assert.Equal(0.1f, device.LastVoice.Volume, 3);
+        voice.Pause();
+        Assert.True(device.LastVoice.Paused);
+        voice.Stop();
+
+        Assert.True(device.LastVoice.Stopped);
+        Assert.True(voice.IsFinished);
+        Assert.True(bank.Start("Nowhere", clock).IsFinished);
+    }
+
     private sealed class RefusingDevice : IAudioDevice
     {
         public bool IsSilent => false;
@@ -224,6 +268,12 @@ public sealed class AudioTests : IDisposable
 
         public bool Stopped { get; private set; }
 
+        public bool Paused { get; private set; }
+
         public void Stop() => Stopped = true;
+
+        public void Pause() => Paused = true;
+
+        public void Resume() => Paused = false;
     }
 }

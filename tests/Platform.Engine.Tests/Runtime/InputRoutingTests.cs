@@ -114,6 +114,48 @@ public class InputRoutingTests
         Assert.Equal(2f, drag.LastWorld.X, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HandingADragOver_GivesTheRestOfTheGestureToTheNewObject(bool handOverOnFirstDragStep)
+    {
+        var t = NewSceneWithCamera();
+        var log = new List<string>();
+        var source = AddWorldTarget(t, "Source", Vector2.Zero, log);
+        source.AddComponent(new HandingOverDrag(log, handOverOnFirstDragStep));
+        var input = t.Runtime.Input;
+
+        input.Enqueue(InputEvent.PointerDown(Center));
+        input.Enqueue(InputEvent.PointerMove(Center + new Vector2(100, 0)));
+        input.Enqueue(InputEvent.PointerMove(Center + new Vector2(200, 0)));
+        input.Enqueue(InputEvent.PointerUp(Center + new Vector2(200, 0)));
+        t.Frames();
+
+        // The piece is made inside the gesture and gets its begin at once, then every later step and the end.
+        string[] expected = handOverOnFirstDragStep
+            ? ["down Source", "source begin", "source drag", "begin", "drag 100", "up Source", "end"]
+            : ["down Source", "source begin", "begin", "drag 100", "drag 100", "up Source", "end"];
+        Assert.Equal(expected, log);
+        Assert.Equal(2f, t.Scene.Find("Piece")!.GetComponent<DragLog>()!.LastWorld.X, 3);
+    }
+
+    [Fact]
+    public void HandingADragToAnObjectThatCannotBeDragged_KeepsItWhereItWas()
+    {
+        var t = NewSceneWithCamera();
+        var log = new List<string>();
+        var source = AddWorldTarget(t, "Source", Vector2.Zero, log);
+        source.AddComponent(new HandingOverDrag(log, onFirstDragStep: false, pieceCanDrag: false));
+        var input = t.Runtime.Input;
+
+        input.Enqueue(InputEvent.PointerDown(Center));
+        input.Enqueue(InputEvent.PointerMove(Center + new Vector2(100, 0)));
+        input.Enqueue(InputEvent.PointerUp(Center + new Vector2(100, 0)));
+        t.Frames();
+
+        Assert.Equal(["down Source", "source begin", "source drag", "up Source", "source end"], log);
+    }
+
     [Fact]
     public void KeysAndText_AreThisFramesState()
     {
@@ -192,6 +234,42 @@ public class InputRoutingTests
         }
 
         public void OnEndDrag(PointerEventData pointer) => log.Add("end");
+    }
+
+    /// <summary>A list entry: a drag on it makes a new piece and hands the gesture to it.</summary>
+    private sealed class HandingOverDrag(List<string> log, bool onFirstDragStep, bool pieceCanDrag = true)
+        : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public void OnBeginDrag(PointerEventData pointer)
+        {
+            log.Add("source begin");
+            if (!onFirstDragStep)
+            {
+                HandOver(pointer);
+            }
+        }
+
+        public void OnDrag(PointerEventData pointer)
+        {
+            log.Add("source drag");
+            if (onFirstDragStep)
+            {
+                HandOver(pointer);
+            }
+        }
+
+        public void OnEndDrag(PointerEventData pointer) => log.Add("source end");
+
+        private void HandOver(PointerEventData pointer)
+        {
+            var piece = Scene!.CreateObject("Piece");
+            if (pieceCanDrag)
+            {
+                piece.AddComponent(new DragLog(log));
+            }
+
+            pointer.HandDragTo(piece);
+        }
     }
 
     /// <summary>A stand-in canvas: hits its own object anywhere while it blocks.</summary>

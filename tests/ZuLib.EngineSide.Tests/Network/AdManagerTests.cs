@@ -50,15 +50,15 @@ public sealed class AdManagerTests : IDisposable
     }
 
     [Fact]
-    public void ShowAd_WithNoAdReady_CallsNothing()
+    public void ShowAd_WithNoAdReady_EndsWithTheFailureOutcome()
     {
         _network.Ready = false;
-        var called = false;
+        var called = new List<string>();
 
-        _scene.Hub.Raise_ShowAd(() => called = true, () => called = true, () => called = true);
+        _scene.Hub.Raise_ShowAd(() => called.Add("finished"), () => called.Add("skipped"), () => called.Add("failed"));
 
         Assert.Equal(0, _network.Shown);
-        Assert.False(called);
+        Assert.Equal(["failed"], called);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace ZuLib.EngineSide.Tests.Network;
 [Collection(ProcessStateCollection.Name)]
 public sealed class JsonLinesAnalyticsServiceTests : IDisposable
 {
-    private readonly TempDirectory _dir = new();
+    private readonly TempFolder _dir = new();
 
     public void Dispose() => _dir.Dispose();
 
@@ -55,7 +55,7 @@ public sealed class JsonLinesAnalyticsServiceTests : IDisposable
     {
         var path = Path.Combine(_dir.Path, "taken");
         Directory.CreateDirectory(path);
-        var service = new JsonLinesAnalyticsService(path, TimeProvider.System);
+        var service = new JsonLinesAnalyticsService(path, new ManualTimeProvider());
 
         Assert.Equal(AnalyticsSendResult.Failed, service.CustomEvent("e", new Dictionary<string, object?> { ["k"] = 1 }));
     }
@@ -66,7 +66,7 @@ public sealed class JsonLinesAnalyticsServiceTests : IDisposable
         var path = Path.Combine(_dir.Path, "e.jsonl");
         var loop = new SelfLoop();
         loop.Next = loop;
-        var service = new JsonLinesAnalyticsService(path, TimeProvider.System);
+        var service = new JsonLinesAnalyticsService(path, new ManualTimeProvider());
 
         Assert.Equal(AnalyticsSendResult.InvalidData, service.CustomEvent("e", new Dictionary<string, object?> { ["k"] = loop }));
         Assert.False(File.Exists(path));
@@ -77,7 +77,7 @@ public sealed class JsonLinesAnalyticsServiceTests : IDisposable
     {
         var path = Path.Combine(_dir.Path, "m.jsonl");
         var hub = new EventManager();
-        var manager = new AnalyticsManager(hub, new JsonLinesAnalyticsService(path, TimeProvider.System));
+        var manager = new AnalyticsManager(hub, new JsonLinesAnalyticsService(path, new ManualTimeProvider()));
         manager.Initialize();
         hub.Raise_SendAnalyticsCustomEvent("a", "k", 1);
         hub.Raise_SendAnalyticsCustomEvent("b", "k", 2);

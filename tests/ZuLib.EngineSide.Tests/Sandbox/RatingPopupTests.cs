@@ -89,7 +89,7 @@ public sealed class RatingPopupTests
     [Fact]
     public void StoredRating_SurvivesARestart_AndThePopupNeverOpensOrCallsBackAgain()
     {
-        using var folder = new TempDirectory();
+        using var folder = new TempFolder();
         using (var first = new FileSettingsStore(folder.Path))
         using (var sandbox = new SandboxHarness(first))
         {

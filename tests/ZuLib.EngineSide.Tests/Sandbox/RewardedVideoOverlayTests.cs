@@ -96,14 +96,15 @@ public sealed class RewardedVideoOverlayTests : IDisposable
     }
 
     [Fact]
-    public void NoVideoReady_AnswersNothing()
+    public void NoVideoReady_AnswersFailedAtOnce_AndShowsNoVideo()
     {
         StandInAdOptions.ForcedMode = StandInAdMode.NoFill;
 
         ShowAd();
+        Assert.Equal(["failed"], _outcomes);
         _sandbox.Seconds(6f);
 
-        Assert.Empty(_outcomes);
+        Assert.Equal(["failed"], _outcomes);
         Assert.False(_video.Panel!.ActiveSelf);
     }
 

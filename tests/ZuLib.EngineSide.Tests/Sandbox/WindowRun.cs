@@ -1,5 +1,4 @@
-using Platform.Core.Paths;
-using Platform.Core.Settings;
+using Platform.Engine.Audio;
 using Platform.Engine.Hosting;
 using ZuLib.EngineSide.Sandbox;
 using ZuLib.EngineSide.Tests.Support;
@@ -17,13 +16,10 @@ internal static class WindowRun
         Directory.CreateDirectory(ScreenshotFolder);
         var shot = Path.Combine(ScreenshotFolder, name + ".png");
         File.Delete(shot);
-        using var data = new TempDirectory();
-        var savedSettings = StoredSettings.Current;
-        StoredSettings.Current = new MemorySettingsStore();
-        DataPaths.Override(data.Path);
-        try
+        using (var process = new ProcessStateScope(captureLog: false))
         {
-            var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = SandboxHarness.RepoResources });
+            var runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = ShippedResources.Checkout });
+            using var studio = StudioProcess.Start(runtime, new StudioProcessOptions { Settings = process.Settings, AudioDevice = new SilentAudioDevice() });
             runtime.Urls = new FakeUrlOpener();
             ZuLibSandbox.Register(runtime);
             long frame = 0;
@@ -41,11 +37,6 @@ internal static class WindowRun
             }
 
             runtime.Shutdown();
-        }
-        finally
-        {
-            DataPaths.Override(null);
-            StoredSettings.Current = savedSettings;
         }
 
         Assert.True(File.Exists(shot), "no screenshot was written: " + shot);

@@ -44,14 +44,14 @@ public sealed class RewardedAdControllerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAReadyAd_OnlyWarns_AndNoCallbackRuns()
+    public void WithoutAReadyAd_Warns_AndEndsWithTheFailureOutcome()
     {
         _network.Ready = false;
 
         RequestAd();
 
         Assert.Empty(_network.Shown);
-        Assert.Empty(_outcomes);
+        Assert.Equal(["failed"], _outcomes);
         Assert.Contains((LogLevel.Warning, "준비된 광고가 없습니다!"), _log.Lines);
         Assert.Equal(["준비된 광고가 없습니다!"], TDebug.LogQueue);
     }

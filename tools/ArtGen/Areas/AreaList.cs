@@ -9,5 +9,7 @@ public static class AreaList
         new MainSceneArea(),
         new TitleArea(),
         new RuffoClickerArea(),
+        new VexiloArea(),
+        new BazarooArea(),
     ];
 }

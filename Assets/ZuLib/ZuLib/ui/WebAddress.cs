@@ -7,7 +7,7 @@ namespace ZuLib.UI;
 /// <summary>
 /// Opens web addresses for the link buttons and the rating popup. Every request is logged; the browser opens
 /// only for http and https addresses and only when the stored setting <see cref="AllowOpenKey"/> is 1, or is
-/// unset and <see cref="OpensByDefault"/> holds (the launcher sets it for a normal start, so tests and automated
+/// unset and <see cref="OpensByDefault"/> holds (the process set-up sets it for a normal start, so tests and automated
 /// runs never start a browser).
 /// </summary>
 public static class WebAddress

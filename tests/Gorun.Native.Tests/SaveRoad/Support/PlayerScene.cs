@@ -11,7 +11,7 @@ internal sealed class PlayerScene
     public PlayerScene(bool initialize = true)
     {
         Log = new EventLog(Hub, Game);
-        Player = new PlayerData(Hub, Setting, Game, Inventory, Study);
+        Player = PlayerData.WithGrowth(Hub, Setting, Game, Inventory, Study);
         if (initialize)
         {
             Player.Initialize();

@@ -45,8 +45,8 @@ public sealed class RewardedAdController
     }
 
     /// <summary>
-    /// Shows the rewarded video and later runs the callback of its outcome. Without a ready ad it only warns:
-    /// none of the callbacks runs.
+    /// Shows the rewarded video and later runs the callback of its outcome. Without a ready ad it warns and ends
+    /// with the failure outcome at once, so a caller waiting for an answer (a reward button, a paused game) is released.
     /// </summary>
     public void ShowAd(Action? adFinished, Action? adSkipped, Action? adFailed)
     {
@@ -56,6 +56,7 @@ public sealed class RewardedAdController
         if (!_adNetwork.IsReady(_iadPolicy.RewardVideoID))
         {
             TDebug.LogWarning(NoAdReady);
+            Answer(_adFailedAction);
             return;
         }
 
@@ -83,7 +84,12 @@ public sealed class RewardedAdController
                 return;
         }
 
-        // One ad, one outcome: a repeated report from the network must not pay a reward twice.
+        Answer(callback);
+    }
+
+    // One ad, one outcome: a repeated report from the network must not pay a reward twice.
+    private void Answer(Action? callback)
+    {
         _adFinishAction = null;
         _adSkippedActon = null;
         _adFailedAction = null;

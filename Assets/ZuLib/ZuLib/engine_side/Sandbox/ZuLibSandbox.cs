@@ -11,11 +11,10 @@ public static class ZuLibSandbox
     public const string SceneName = "ZuLibSandbox";
     public const string SecondSceneName = "ZuLibSandbox2";
 
-    /// <summary>Registers both scenes and the widget templates they use.</summary>
+    /// <summary>Registers both scenes and their own template; the studio widgets come from the process set-up.</summary>
     public static void Register(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        UI.ZuLibTemplates.Register(runtime.Templates);
         if (!runtime.Templates.Contains(SandboxInstaller.SandboxSpinnerPrf))
         {
             runtime.Templates.Register(SandboxInstaller.SandboxSpinnerPrf, r =>
