@@ -34,16 +34,16 @@ public sealed class TapSceneTests
         Assert.InRange(effects.PooledCount, 1, 99);
         Assert.InRange(falling.Pool_SleepFallingRuffo.Count, 1, 99);
 
-        run.Step("buy a per-touch level", () => run.Tap("RuffoAmountView/PerTouch/Buy"));
+        run.Step("buy a per-touch level", () => run.TapOnScreen("RuffoAmountView/PerTouch/Buy"));
         Assert.Equal((1, 0d), (run.Amounts.RuffoPerTouchLv, run.Amounts.TotalRuffo));
         Assert.Equal("+ 2\r\n/ Touch", run.Text("RuffoAmountView/PerTouch/Amount"));
 
-        run.Step("a per-second level it cannot pay", () => run.Tap("RuffoAmountView/PerSec/Buy"));
+        run.Step("a per-second level it cannot pay", () => run.TapOnScreen("RuffoAmountView/PerSec/Buy"));
         Assert.Equal(0, run.Amounts.RuffoPerSecLv);
         Assert.Contains("not enough ruffo", run.Log);
 
         run.Amounts.TotalRuffo = 61;
-        run.Step("buy a per-second level", () => run.Tap("RuffoAmountView/PerSec/Buy"));
+        run.Step("buy a per-second level", () => run.TapOnScreen("RuffoAmountView/PerSec/Buy"));
         Assert.Equal(1, run.Amounts.RuffoPerSecLv);
         run.Frames(61);
         Assert.Equal(1d, run.Amounts.TotalRuffo);
@@ -55,7 +55,7 @@ public sealed class TapSceneTests
         using var run = new TapSceneRun();
         run.Frames(10);
         run.TapAt(Model);
-        run.Step("open the style grid", () => run.Tap("TopBar/StyleButton"));
+        run.Step("open the style grid", () => run.TapOnScreen("TopBar/StyleButton"));
         var grid = run.Component<UI_RuffoChangeButtonPanel>();
         Assert.Equal([0, 1, 2, 3, 4, 5], grid.Buttons.Select(b => b.Style.ID));
 
@@ -78,7 +78,7 @@ public sealed class TapSceneTests
     {
         using var run = new TapSceneRun();
         var stack = run.Component<CloseWithOrderManager>();
-        run.Tap("TopBar/StyleButton");
+        run.TapOnScreen("TopBar/StyleButton");
         Assert.True(run.Object("CanvasMain/StylePanel").ActiveSelf);
         Assert.Equal(1, stack.GetClosableListCount());
 
@@ -93,7 +93,7 @@ public sealed class TapSceneTests
         Assert.False(run.Object("CanvasMain/Popup_quit").ActiveSelf);
 
         run.Key(Keys.Escape);
-        run.Step("quit", () => run.Tap("Popup_quit/Box/Quit"));
+        run.Step("quit", () => run.TapOnScreen("Popup_quit/Box/Quit"));
         Assert.True(run.Runtime.QuitRequested);
     }
 
@@ -132,8 +132,8 @@ public sealed class TapSceneTests
                     first.TapAt(Model);
                 }
 
-                first.Tap("RuffoAmountView/PerTouch/Buy");
-                first.Tap("TopBar/StyleButton");
+                first.TapOnScreen("RuffoAmountView/PerTouch/Buy");
+                first.TapOnScreen("TopBar/StyleButton");
                 first.Component<UI_RuffoChangeButtonPanel>().Buttons[3].OrderChange();
                 first.Frames();
                 first.Leave();

@@ -26,6 +26,9 @@ public static class ObjectSaveStore
     /// <summary>Where the records live: the given folder (tests) or "RuffoClicker" in the data folder; null restores the default.</summary>
     public static void UseFolder(string? folder) => _folder = folder;
 
+    /// <summary>The folder given to <see cref="UseFolder"/>, or null for the default.</summary>
+    public static string? FolderOverride => _folder;
+
     public static string Folder
     {
         get
