@@ -25,7 +25,7 @@ public sealed class RecordReloadTests : IDisposable
         SaveLoadManager.IsStartFromTitleScene = false;
         var hub = new EventManager();
         var game = new GrEventManager();
-        var player = new PlayerData(hub, new GameSetting(), game, null!, new FakeStudy());
+        var player = PlayerData.WithGrowth(hub, new GameSetting(), game, null!, new FakeStudy());
         player.Initialize();
         Assert.Equal(0, player.Gem);
         var stale = player.GetPlayerDataDto();

@@ -62,7 +62,17 @@ public sealed class GrowthCompositionTests : IDisposable
             game.RootStashInfoChanged += () => grants.Add("stash");
             game.SocialProudEventHappen += _ => grants.Add("brag");
 
-            Assert.Equal("룻박스 최대한 지급함", scene.Resolve<EventManager>().Raise_ConsoleTextInput("rootbox"));
+            // The console answers a developer build only.
+            Platform.Core.Process.ProcessSettings.IsEditor = true;
+            try
+            {
+                Assert.Equal("룻박스 최대한 지급함", scene.Resolve<EventManager>().Raise_ConsoleTextInput("rootbox"));
+            }
+            finally
+            {
+                Platform.Core.Process.ProcessSettings.IsEditor = false;
+            }
+
             Assert.True(loot.IsRootBoxFull());
             grants.Clear();
             var weaponsBefore = player.InventoryDto.Weapons.Values.Sum(e => e.Amount);
