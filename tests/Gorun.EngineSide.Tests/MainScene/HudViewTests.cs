@@ -185,11 +185,19 @@ public sealed class HudViewTests
         bool Shown(ESubMenu m) => run.Object("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf;
         Assert.DoesNotContain(growth, Shown);
 
-        run.Step("grant gold, gems and the power pack on the console", () =>
+        run.Step("grant gold, gems and the power pack on the console of a developer build", () =>
         {
-            run.Hub.Raise_ConsoleTextInput("getmoney 1000000000");
-            run.Hub.Raise_ConsoleTextInput("getgem 3000");
-            run.Hub.Raise_ConsoleTextInput("powerpack");
+            Platform.Core.Process.ProcessSettings.IsEditor = true;
+            try
+            {
+                run.Hub.Raise_ConsoleTextInput("getmoney 1000000000");
+                run.Hub.Raise_ConsoleTextInput("getgem 3000");
+                run.Hub.Raise_ConsoleTextInput("powerpack");
+            }
+            finally
+            {
+                Platform.Core.Process.ProcessSettings.IsEditor = false;
+            }
         });
 
         run.Until("every growth badge shows", () => growth.TrueForAll(Shown), maxFrames: 90);
