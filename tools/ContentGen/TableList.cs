@@ -6,6 +6,7 @@ public static class TableList
     public static readonly ITableSource[] All =
     {
         new Tables.RuffoAchievementsTable(),
+        new Tables.RuffoNewsTable(),
         new Tables.WeaponsTable(),
         new Tables.AccesTable(),
         Tables.GachaLevelTables.Equip,

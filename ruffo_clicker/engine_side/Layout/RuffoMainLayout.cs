@@ -30,6 +30,7 @@ public static class RuffoMainLayout
         services.AddComponent<AppPauseChecker>();
         services.AddComponent<CloseWithOrderManager>();
         services.AddComponent<TapWiringComponent>();
+        services.AddComponent<NewsTicker>();
         scene.CreateObject("FallingRuffoManager").AddComponent<FallingRuffoManager>();
         scene.CreateObject("TouchEffectManager").AddComponent<TouchEffectManager>();
         spawner.Instantiate(RFPrfNames.RuffoEndTriggerPrf);

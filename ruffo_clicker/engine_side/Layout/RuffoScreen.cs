@@ -18,6 +18,7 @@ public static class RuffoScreen
         var root = canvas.Owner;
         PlayArea(root);
         var (styleButton, achievementButton) = TopBar(root);
+        NewsLine(root);
         AmountPanel(root);
 
         // Panels come after the screen they cover, so they draw over it.
@@ -43,13 +44,26 @@ public static class RuffoScreen
         bar.TopBand(120f, 24f, 24f, 24f);
         var title = bar.Owner.Text("Title", "루포 클리커", TextStyle.Title, UiColors.TextLight, UiAlign.Left, bold: true);
         title.Rect.Stretch(8f, 0f, 360f, 0f);
-        var subtitle = bar.Owner.Text("Hint", "루포를 톡톡 눌러 보세요!", TextStyle.Small, UiColors.TextMuted, UiAlign.Left);
-        subtitle.Rect.Place(new Vector2(0f, 0f), new Vector2(10f, -6f), new Vector2(420f, 34f), new Vector2(0f, 0f));
         var styleButton = bar.Owner.Button("StyleButton", "스타일", "UI/ButtonAccent", TextStyle.Body);
         styleButton.Rect.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(190f, 92f), new Vector2(1f, 0.5f));
         var achievementButton = bar.Owner.Button("AchievementButton", "업적", "UI/ButtonGold", TextStyle.Body);
         achievementButton.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(150f, 92f), new Vector2(1f, 0.5f));
         return (styleButton, achievementButton);
+    }
+
+    // The news line under the top bar: the message, and its sender at the right.
+    private static void NewsLine(SceneObject root)
+    {
+        var strip = root.Image("NewsView", "UI/Pill", new Color(0x16, 0x1A, 0x2A) * 0.82f);
+        strip.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(672f, 66f), new Vector2(0.5f, 1f));
+        strip.HitTarget = false;
+        var message = strip.Owner.Text("Message", string.Empty, TextStyle.Small, UiColors.TextLight, UiAlign.Left, bold: true);
+        message.Rect.Stretch(26f, 0f, 170f, 0f);
+        message.HitTarget = false;
+        var sender = strip.Owner.Text("Sender", string.Empty, TextStyle.Caption, UiColors.TextMuted, UiAlign.Right);
+        sender.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(160f, 40f), new Vector2(1f, 0.5f));
+        sender.HitTarget = false;
+        strip.Owner.AddComponent(new NewsView { t_message = message, t_sender = sender });
     }
 
     private static void AmountPanel(SceneObject root)

@@ -1,12 +1,7 @@
 namespace RuffoClicker.script;
 
-// Payloads of hub events whose owners (news, the item shop, bonus objects) fill them in their own files; the hub
-// only carries them.
-
-/// <summary>A news row, carried by the news event.</summary>
-public partial class NewsData
-{
-}
+// Payloads of hub events whose owners (the item shop, bonus objects) fill them in their own files; the hub only
+// carries them.
 
 /// <summary>A shop item, carried by the purchase events.</summary>
 public partial class Item_Base
