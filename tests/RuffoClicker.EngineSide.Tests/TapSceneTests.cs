@@ -28,14 +28,15 @@ public sealed class TapSceneTests
             }
         });
 
-        // Each touch pays the level amount and the record's own amount: 2.
-        Assert.Equal(102d, run.Amounts.TotalRuffo);
-        Assert.Equal("102 Ruffo!", run.Text("RuffoAmountView/TotalWell/TotalRuffo"));
+        // Each touch pays the level amount and the record's own amount: 2; the fiftieth starts a fever, so the
+        // fifty-first pays the record's amount twice: 3.
+        Assert.Equal(103d, run.Amounts.TotalRuffo);
+        Assert.Equal("103 Ruffo!", run.Text("RuffoAmountView/TotalWell/TotalRuffo"));
         Assert.InRange(effects.PooledCount, 1, 99);
         Assert.InRange(falling.Pool_SleepFallingRuffo.Count, 1, 99);
 
         run.Step("buy a per-touch level", () => run.TapOnScreen("RuffoAmountView/PerTouch/Buy"));
-        Assert.Equal((1, 0d), (run.Amounts.RuffoPerTouchLv, run.Amounts.TotalRuffo));
+        Assert.Equal((1, 1d), (run.Amounts.RuffoPerTouchLv, run.Amounts.TotalRuffo));
         Assert.Equal("+ 2\r\n/ Touch", run.Text("RuffoAmountView/PerTouch/Amount"));
 
         run.Step("a per-second level it cannot pay", () => run.TapOnScreen("RuffoAmountView/PerSec/Buy"));
@@ -140,8 +141,9 @@ public sealed class TapSceneTests
             }
 
             using var second = new TapSceneRun(settings, folder);
-            Assert.Equal((18d, 1, 3), (second.Amounts.TotalRuffo, second.Amounts.RuffoPerTouchLv, second.Component<MainRuffo>().currentRuffoStyle.ID));
-            Assert.Equal("18 Ruffo!", second.Text("RuffoAmountView/TotalWell/TotalRuffo"));
+            // 50 taps at 2, then 10 in the fever at 3, less the level's 102.
+            Assert.Equal((28d, 1, 3), (second.Amounts.TotalRuffo, second.Amounts.RuffoPerTouchLv, second.Component<MainRuffo>().currentRuffoStyle.ID));
+            Assert.Equal("28 Ruffo!", second.Text("RuffoAmountView/TotalWell/TotalRuffo"));
             Assert.Equal(60d, second.Component<RFPlayerDataHost>().PlayerData.totalTouch);
 
             second.Step("the window loses the focus", () =>

@@ -31,6 +31,7 @@ public static class RuffoMainLayout
         services.AddComponent<CloseWithOrderManager>();
         services.AddComponent<TapWiringComponent>();
         services.AddComponent<NewsTicker>();
+        services.AddComponent<TaskManagerHost>();
         scene.CreateObject("FallingRuffoManager").AddComponent<FallingRuffoManager>();
         scene.CreateObject("TouchEffectManager").AddComponent<TouchEffectManager>();
         spawner.Instantiate(RFPrfNames.RuffoEndTriggerPrf);

@@ -51,7 +51,7 @@ public static class RuffoPanels
     public static void AlertStrip(SceneObject root)
     {
         var strip = root.Image("PopupAlertView", "UI/Pill", new Color(0x16, 0x1A, 0x2A) * 0.92f);
-        strip.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -236f), new Vector2(660f, 96f), new Vector2(0.5f, 1f));
+        strip.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(660f, 96f), new Vector2(0.5f, 1f));
         strip.HitTarget = false;
         var group = strip.Owner.AddComponent(new CanvasGroup { BlocksPointer = false, Interactable = false });
         var text = strip.Owner.Text("AlertText", string.Empty, TextStyle.Body, UiColors.TextLight, UiAlign.Center, bold: true);

@@ -19,6 +19,7 @@ public static class RuffoScreen
         PlayArea(root);
         var (styleButton, achievementButton) = TopBar(root);
         NewsLine(root);
+        TaskBar(root);
         AmountPanel(root);
 
         // Panels come after the screen they cover, so they draw over it.
@@ -63,7 +64,24 @@ public static class RuffoScreen
         var sender = strip.Owner.Text("Sender", string.Empty, TextStyle.Caption, UiColors.TextMuted, UiAlign.Right);
         sender.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(160f, 40f), new Vector2(1f, 0.5f));
         sender.HitTarget = false;
-        strip.Owner.AddComponent(new NewsView { t_message = message, t_sender = sender });
+        strip.Owner.AddComponent(new NewsView { t_message = message, t_sender = sender, background = strip });
+    }
+
+    // The fever task under the news line: a bar that fills with touch income, then counts the fever down.
+    private static void TaskBar(SceneObject root)
+    {
+        var back = root.Image("TaskBarView", "UI/BarBack");
+        back.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -226f), new Vector2(672f, 44f), new Vector2(0.5f, 1f));
+        back.HitTarget = false;
+        var fill = back.Owner.Image("Fill", "UI/BarFill", UiColors.Gem);
+        fill.Rect.Stretch(3f, 3f, 3f, 3f);
+        fill.Mode = ImageMode.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.HitTarget = false;
+        var text = back.Owner.Text("Text", string.Empty, TextStyle.Small, UiColors.TextLight, UiAlign.Center, bold: true);
+        text.Rect.Stretch();
+        text.HitTarget = false;
+        back.Owner.AddComponent(new TaskBarView { s_TaskBar = fill, t_TaskText = text });
     }
 
     private static void AmountPanel(SceneObject root)

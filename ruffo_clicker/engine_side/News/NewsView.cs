@@ -16,9 +16,17 @@ public sealed class NewsView : Component
 
     public Label? t_sender { get; set; }
 
+    /// <summary>The strip behind the line, shown from the first news on.</summary>
+    public Image? background { get; set; }
+
     protected override void OnCreated()
     {
         RuffoLib.FindAndAttachToCanvas(Owner, null);
+        if (background is not null)
+        {
+            background.Alpha = 0f;
+        }
+
         _rfEventManager.Event_NewsChanged += OnNewsChanged;
     }
 
@@ -26,6 +34,11 @@ public sealed class NewsView : Component
 
     private void OnNewsChanged(NewsData news)
     {
+        if (background is { Alpha: < 1f } strip)
+        {
+            strip.FadeTo(1f, 0.4f);
+        }
+
         if (t_message is not null)
         {
             var changed = t_message.Text != news.message;
