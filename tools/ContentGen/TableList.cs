@@ -15,6 +15,12 @@ public static class TableList
         Tables.LootTables.Boxes,
         Tables.LootTables.BoxRewards,
         new Tables.MonstersTable(),
+        new Tables.HeroismTable(),
+        Tables.StoryTables.Episodes,
+        Tables.StoryTables.Lines,
+        Tables.RewardTables.Achievements,
+        Tables.RewardTables.ShopItems,
+        Tables.RewardTables.DailyStamp,
         new Tables.Flags.FlagTable(),
     };
 }

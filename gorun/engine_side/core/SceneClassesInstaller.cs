@@ -15,7 +15,10 @@ public sealed class SceneClassesInstaller : Installer
     {
         // 1 MonsterGoManager from "Prf/MonsterGoManagerPrf", 2 to 4 the factories of MonsterGo, FloatingTextGo and
         // DamageFloatingTextGo, 5 to 7 those of DGStepGo, DGMonsterGo and DGWaveGO: hunting.
-        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth. 10 IADPolicy to AdPolicy: collections.
+        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth.
+
+        // 10
+        builder.Bind<Gorun.Native.AdPolicy>().As<IADPolicy>();
 
         // 11. The desktop stands in for the analytics service with a JSON-lines file in the data folder.
         builder.Bind<JsonLinesAnalyticsService>().As<IAnalyticsService>();

@@ -72,6 +72,8 @@ public static class SubMenuPanelLayout
         }
 
         OptionsLayout.Build(contents[(int)SubMenuContent.Option]);
+        RewardPagesLayout.BuildAchievementPage(contents[(int)SubMenuContent.Achievement]);
+        RewardPagesLayout.BuildShopPage(contents[(int)SubMenuContent.Shop]);
         changer.Submenus = contents;
         return changer;
     }

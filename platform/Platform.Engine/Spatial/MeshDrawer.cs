@@ -26,6 +26,10 @@ internal static class MeshDrawer
         var device = context.Device;
         var effect = Effect(device);
         var wasInBatch = context.SuspendBatch();
+
+        // The canvas sits letterboxed in the target: the view covers the canvas's part of it only.
+        var viewport = device.Viewport;
+        device.Viewport = new Viewport(context.CanvasToTargetRect(new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height)));
         effect.World = world;
         effect.View = View(camera);
         effect.Projection = Projection(camera);
@@ -38,7 +42,7 @@ internal static class MeshDrawer
         {
             var sub = mesh.SubMeshes[i];
             var material = materials[Math.Min(i, materials.Count - 1)];
-            Apply(effect, material);
+            Apply(effect, material, device);
             foreach (var pass in effect.CurrentTechnique.Passes)
             {
                 pass.Apply();
@@ -46,6 +50,7 @@ internal static class MeshDrawer
             }
         }
 
+        device.Viewport = viewport;
         context.ResumeBatch(wasInBatch);
     }
 
@@ -63,13 +68,13 @@ internal static class MeshDrawer
         return Matrix.CreateOrthographicOffCenter(-halfWidth, halfWidth, -halfHeight, halfHeight, -DepthRange, DepthRange);
     }
 
-    private static void Apply(BasicEffect effect, Material material)
+    private static void Apply(BasicEffect effect, Material material, GraphicsDevice device)
     {
         var color = material.Color.ToVector3();
         effect.DiffuseColor = color;
         effect.AmbientLightColor = color * 0.42f;
         effect.SpecularColor = new Vector3(material.Gloss);
-        if (material.Texture?.Texture.Gpu is { } texture)
+        if (material.Texture is { } sprite && MeshTextures.Of(sprite, device) is { } texture)
         {
             effect.TextureEnabled = true;
             effect.Texture = texture;

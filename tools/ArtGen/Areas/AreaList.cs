@@ -11,5 +11,6 @@ public static class AreaList
         new RuffoClickerArea(),
         new VexiloArea(),
         new BazarooArea(),
+        new RewardsArea(),
     ];
 }
