@@ -21,6 +21,14 @@ public sealed class FeverSceneTests
         });
 
         Assert.Equal("FEVER!!(x2)", run.Text("TaskBarView/Text"));
+        var background = run.Component<BGController>();
+        var beam = background.Beam2!.LocalRotation;
+        var glow = background.EffectSpriteRendererRef!.Color;
+        run.Frames(3);
+        Assert.True(background.isFever);
+        Assert.Equal(beam + 30f, background.Beam2.LocalRotation, 2);
+        Assert.NotEqual(glow, background.EffectSpriteRendererRef.Color);
+        Assert.Equal(background.BGDarkColor, background.BGSpriteRenRef!.Color);
         Assert.Equal(2f, record.finalTouchMultiplier);
         var before = run.Amounts.TotalRuffo;
         run.TapAt(new Vector2(360f, 640f));
@@ -31,5 +39,7 @@ public sealed class FeverSceneTests
         run.Seconds(10.2f);
         Assert.StartsWith("0.00 / ", run.Text("TaskBarView/Text"), StringComparison.Ordinal);
         Assert.Equal(1f, record.finalTouchMultiplier);
+        Assert.Equal(background.BGDefaultColor, background.BGSpriteRenRef.Color);
+        Assert.Equal(background.defaultColor, background.EffectSpriteRendererRef.Color);
     }
 }

@@ -53,5 +53,23 @@ public static class RuffoMainLayout
         // Cover the whole view whatever the sprite's size: 2 x size units high, 9:16.
         var height = 2f * CameraSize / (sprite.Sprite.Source.Height / sprite.Sprite.PixelsPerUnit);
         backdrop.LocalScale = new Vector2(height);
+
+        // The fever's glow and the two beams behind the model, in front of the backdrop.
+        var glow = Layer(scene, "FeverGlow", RuffoSprites.Glow, BackdropDepth - 10f, 2.6f, Color.White * 0.6f);
+        var beam1 = Layer(scene, "Beam1", RuffoSprites.Beams, BackdropDepth - 20f, 2.4f, Color.White * 0.5f);
+        var beam2 = Layer(scene, "Beam2", RuffoSprites.Beams, BackdropDepth - 21f, 2.1f, Color.White * 0.35f);
+        beam2.Owner.LocalRotation = 15f;
+        scene.CreateObject("BGController").AddComponent(new BGController
+        {
+            BGSpriteRenRef = sprite, EffectSpriteRendererRef = glow, Beam1 = beam1.Owner, Beam2 = beam2.Owner,
+        });
+    }
+
+    private static SpriteRenderer Layer(Scene scene, string name, string spriteName, float depth, float scale, Color color)
+    {
+        var obj = scene.CreateObject(name);
+        obj.AddComponent(new Node3D { Z = depth });
+        obj.LocalScale = new Vector2(scale);
+        return obj.AddComponent(new SpriteRenderer { Sprite = scene.Runtime.Sprites.GetSprite(spriteName), Color = color });
     }
 }

@@ -23,6 +23,8 @@ public sealed class RuffoClickerArea : IArtArea
     public void Describe(ArtCatalog catalog)
     {
         catalog.Sprite(Folder + "Background", 720, 1280, Backdrop);
+        catalog.Sprite(Folder + "FeverGlow", 512, 512, FeverGlow);
+        catalog.Sprite(Folder + "Beams", 512, 512, Beams);
         catalog.Sprite(Textures + "BlueCheck", TextureWidth, TextureHeight, BlueCheck);
         catalog.Sprite(Textures + "Strawberry", TextureWidth, TextureHeight, Strawberry);
         catalog.Sprite(Textures + "Camouflage", TextureWidth, TextureHeight, Camouflage);
@@ -123,6 +125,27 @@ public sealed class RuffoClickerArea : IArtArea
         for (int i = 0; i < 9; i++)
         {
             c.DrawCircle(-30 + i * 95, 1150 + (i % 2) * 30, 120, cloud);
+        }
+    }
+
+    // A soft white disc; the fever tints it through the hues.
+    private static void FeverGlow(SKCanvas c)
+    {
+        using var glow = Shapes.Radial(new SKPoint(256, 256), 256, Ink.White(0.9f), Ink.White(0f));
+        c.DrawCircle(256, 256, 256, glow);
+    }
+
+    // Light beams from the centre, fading outwards; two copies turning apart make them shimmer.
+    private static void Beams(SKCanvas c)
+    {
+        using var beam = Shapes.Radial(new SKPoint(256, 256), 256, Ink.White(0.55f), Ink.White(0f));
+        for (int i = 0; i < 9; i++)
+        {
+            var a0 = (i * 40f - 5f) * MathF.PI / 180f;
+            var a1 = (i * 40f + 5f) * MathF.PI / 180f;
+            using var path = Shapes.Polygon(new SKPoint(256, 256), new SKPoint(256 + 300 * MathF.Cos(a0), 256 + 300 * MathF.Sin(a0)),
+                new SKPoint(256 + 300 * MathF.Cos(a1), 256 + 300 * MathF.Sin(a1)));
+            c.DrawPath(path, beam);
         }
     }
 
