@@ -180,6 +180,7 @@ public sealed class GameHost : Game
         }
 
         EngineLog.Info($"Frames: {_frameIndex} stepped, {_drawnFrames} drawn, {MeanDrawCalls:0.0} draw calls per drawn frame.");
+        _context?.Dispose();
         base.OnExiting(sender, args);
     }
 

@@ -12,7 +12,7 @@ namespace Platform.Engine.Rendering;
 /// that sets up its own projection carries its vertices through <see cref="CanvasToTarget"/>. Colours are
 /// premultiplied: fade with <c>Color.White * 0.5f</c>. Exists only where a GPU does.
 /// </summary>
-public sealed class DrawContext
+public sealed class DrawContext : IDisposable
 {
     private static readonly RasterizerState ClippedRasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rectangle> _clips = new();
@@ -299,4 +299,7 @@ public sealed class DrawContext
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone, null, _canvasToTarget);
         _inBatch = true;
     }
+
+    /// <summary>Frees the sprite batch; the host calls it when the window closes.</summary>
+    public void Dispose() => _batch.Dispose();
 }

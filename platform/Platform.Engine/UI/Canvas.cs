@@ -74,7 +74,8 @@ public sealed class Canvas : Component, IScreenLayer, IPointerLayer
 
         RectLayout? rect = null;
         LayoutElement? element = null;
-        ILayoutSource? group = null, graphic = null;
+        LayoutGroup? group = null;
+        ILayoutSource? graphic = null;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {

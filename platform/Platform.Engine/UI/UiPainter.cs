@@ -12,6 +12,7 @@ namespace Platform.Engine.UI;
 /// through the one painter of the draw context, which breaks its batch only when the texture or the clip changes,
 /// or when the sprite batch is wanted. Allocates nothing per frame.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Design", "CA1001:Types that own disposable fields should be disposable", Justification = "The painter lives as long as the graphics device that owns its effect and state.")]
 public sealed class UiPainter : IFontStashRenderer2
 {
     private const int MaxVertices = 8192;
