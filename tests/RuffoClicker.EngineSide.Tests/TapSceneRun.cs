@@ -52,10 +52,10 @@ internal sealed class TapSceneRun : SceneRun
         where T : class => Find<T>();
 
     /// <summary>The text of a label by its path from the screen's canvas.</summary>
-    public string Text(string pathOnScreen) => Object(ScreenCanvas + "/" + pathOnScreen).GetComponent<Label>()!.Text;
+    public string Text(string pathOnScreen) => ObjectNamed(ScreenCanvas + "/" + pathOnScreen).GetComponent<Label>()!.Text;
 
     /// <summary>A tap on a control by its path from the screen's canvas.</summary>
-    public void TapOnScreen(string pathOnScreen) => Tap(Object(ScreenCanvas + "/" + pathOnScreen));
+    public void TapOnScreen(string pathOnScreen) => Tap(ObjectNamed(ScreenCanvas + "/" + pathOnScreen));
 
     /// <summary>A press and release at a canvas point, a frame apart (the play area takes presses anywhere).</summary>
     public void TapAt(Vector2 canvasPoint)
@@ -77,6 +77,7 @@ internal sealed class TapSceneRun : SceneRun
 }
 
 /// <summary>Tap-scene tests share the process's settings store, log sink, data folder and audio: one at a time.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "A test collection definition, named as test collections are.")]
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class TapSceneCollection
 {

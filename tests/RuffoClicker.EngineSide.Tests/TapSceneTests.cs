@@ -80,18 +80,18 @@ public sealed class TapSceneTests
         using var run = new TapSceneRun();
         var stack = run.Component<CloseWithOrderManager>();
         run.TapOnScreen("TopBar/StyleButton");
-        Assert.True(run.Object("CanvasMain/StylePanel").ActiveSelf);
+        Assert.True(run.ObjectNamed("CanvasMain/StylePanel").ActiveSelf);
         Assert.Equal(1, stack.GetClosableListCount());
 
         run.Step("back closes the style panel", () => run.Key(Keys.Escape));
-        Assert.False(run.Object("CanvasMain/StylePanel").ActiveSelf);
-        Assert.False(run.Object("CanvasMain/Popup_quit").ActiveSelf);
+        Assert.False(run.ObjectNamed("CanvasMain/StylePanel").ActiveSelf);
+        Assert.False(run.ObjectNamed("CanvasMain/Popup_quit").ActiveSelf);
 
         run.Step("back with nothing open asks to quit", () => run.Key(Keys.Escape));
-        Assert.True(run.Object("CanvasMain/Popup_quit").ActiveSelf);
+        Assert.True(run.ObjectNamed("CanvasMain/Popup_quit").ActiveSelf);
 
         run.Step("back closes the quit popup again", () => run.Key(Keys.Escape));
-        Assert.False(run.Object("CanvasMain/Popup_quit").ActiveSelf);
+        Assert.False(run.ObjectNamed("CanvasMain/Popup_quit").ActiveSelf);
 
         run.Key(Keys.Escape);
         run.Step("quit", () => run.TapOnScreen("Popup_quit/Box/Quit"));
@@ -116,7 +116,7 @@ public sealed class TapSceneTests
         Assert.Equal((false, 0), (a.ActiveSelf, wantsToQuit));
         stack.CloseWithOrder();
         Assert.Equal(1, wantsToQuit);
-        Assert.True(run.Object("CanvasMain/Popup_quit").ActiveSelf);
+        Assert.True(run.ObjectNamed("CanvasMain/Popup_quit").ActiveSelf);
     }
 
     [Fact]

@@ -78,6 +78,7 @@ internal sealed class TapModel : IDisposable
 }
 
 /// <summary>Tests that use the process-wide record store folder or culture run one at a time.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "A test collection definition, named as test collections are.")]
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class SharedStateCollection
 {

@@ -7,7 +7,7 @@ namespace Platform.Engine.Spatial;
 /// Triangles shared by every renderer that shows them: positions, normals and texture coordinates, and index
 /// ranges (sub-meshes), one per material slot. Immutable once built; the GPU copy is made on the first draw.
 /// </summary>
-public sealed class Mesh
+public sealed class Mesh : IDisposable
 {
     private readonly VertexPositionNormalTexture[] _vertices;
     private readonly short[] _indices;
@@ -51,6 +51,15 @@ public sealed class Mesh
     public BoundingBox Bounds { get; }
 
     public override string ToString() => $"Mesh {Name} ({VertexCount} vertices, {TriangleCount} triangles)";
+
+    /// <summary>Releases the GPU copy; the mesh makes a new one if it is drawn again.</summary>
+    public void Dispose()
+    {
+        _vertexBuffer?.Dispose();
+        _indexBuffer?.Dispose();
+        _vertexBuffer = null;
+        _indexBuffer = null;
+    }
 
     internal void Bind(GraphicsDevice device)
     {

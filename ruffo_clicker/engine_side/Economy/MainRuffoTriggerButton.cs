@@ -27,7 +27,7 @@ public sealed class MainRuffoTriggerButton : Component, IPointerDownHandler
 
     public int Debug_TouchAmount { get; private set; }
 
-    public void OnPointerDown(PointerEventData pointer)
+    public void OnPointerDown(PointerEventData data)
     {
         if (!(currentTimeSec > lastTouchInputSec + minTouchInputTeamSec))
         {
@@ -36,7 +36,7 @@ public sealed class MainRuffoTriggerButton : Component, IPointerDownHandler
 
         lastTouchInputSec = currentTimeSec;
         Debug_TouchAmount++;
-        _rfEventManager.Broadcast_Event_MainRuffoTriggerButtonDown(new TVector2(pointer.Position.X, pointer.Position.Y));
+        _rfEventManager.Broadcast_Event_MainRuffoTriggerButtonDown(new TVector2(data.Position.X, data.Position.Y));
     }
 
     protected override void OnStarted()

@@ -9,6 +9,7 @@ public abstract class Singleton<T> : Component
     private static T? instance;
 
     /// <summary>The scene's one T, found in <paramref name="scene"/> when none is held (or the held one was destroyed).</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1000:Do not declare static members on generic types", Justification = "The scene singleton the game names: Singleton<T>.GetInstance.")]
     public static T? GetInstance(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);

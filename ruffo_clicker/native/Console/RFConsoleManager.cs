@@ -48,14 +48,17 @@ public sealed class RFConsoleManager : IInitializable
         RestartGame();
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A console operation the game names on its console manager; it does nothing on the desktop.")]
     public void StartCustomDebugLogStress()
     {
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A console operation the game names on its console manager; it does nothing on the desktop.")]
     public void ToggleRuffoSpawnModelEffect()
     {
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A console operation the game names on its console manager; it does nothing on the desktop.")]
     public void ToggleMainRuffoModelDraw()
     {
     }

@@ -7,12 +7,16 @@ public sealed class RFPopupManager
 
     public RFPopupManager(RFEventManager rfEventManager) => _rfEventManager = rfEventManager;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A read-only text the game names on its popup manager.")]
     public string text_buy_success => "구매 성공.";
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A read-only text the game names on its popup manager.")]
     public string text_buy_insufficientFund => "돈이 모자랍니다.";
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A read-only text the game names on its popup manager.")]
     public string text_buy_cannotBuyAnymore => "더 이상 구매할 수 없습니다.";
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A read-only text the game names on its popup manager.")]
     public string text_buy_error => "에러발생";
 
     public void ShowPopUp_BoughtResult(EBuyResult result) => ShowAlertPopUp(result switch
