@@ -33,54 +33,26 @@ public class NewsGroup_base
     public NewsData Debug_GetNewsDataFromList(int index) => newsList[index];
 }
 
-public sealed class NewsGroup_TotalRuffo : NewsGroup_base
+/// <summary>A group whose counter is one value of the player record (0 when the scene has no record).</summary>
+public abstract class RecordNewsGroup : NewsGroup_base
 {
     private readonly RFPlayerData? _record;
+    private readonly Func<RFPlayerData, double> _counter;
 
-    public NewsGroup_TotalRuffo(RFPlayerData? record)
+    protected RecordNewsGroup(RFPlayerData? record, ECheckType type, Func<RFPlayerData, double> counter)
     {
         _record = record;
-        newsType = ECheckType.TotalRuffo;
+        _counter = counter;
+        newsType = type;
     }
 
-    public override double GetCurrentPoint() => _record?.totalRuffo ?? 0d;
+    public override double GetCurrentPoint() => _record is null ? 0d : _counter(_record);
 }
 
-public sealed class NewsGroup_TotalTouch : NewsGroup_base
-{
-    private readonly RFPlayerData? _record;
+public sealed class NewsGroup_TotalRuffo(RFPlayerData? record) : RecordNewsGroup(record, ECheckType.TotalRuffo, r => r.totalRuffo);
 
-    public NewsGroup_TotalTouch(RFPlayerData? record)
-    {
-        _record = record;
-        newsType = ECheckType.TotalTouch;
-    }
+public sealed class NewsGroup_TotalTouch(RFPlayerData? record) : RecordNewsGroup(record, ECheckType.TotalTouch, r => r.totalTouch);
 
-    public override double GetCurrentPoint() => _record?.totalTouch ?? 0d;
-}
+public sealed class NewsGroup_PlayTime(RFPlayerData? record) : RecordNewsGroup(record, ECheckType.PlayTime, r => r.totalPlayedSeconds);
 
-public sealed class NewsGroup_PlayTime : NewsGroup_base
-{
-    private readonly RFPlayerData? _record;
-
-    public NewsGroup_PlayTime(RFPlayerData? record)
-    {
-        _record = record;
-        newsType = ECheckType.PlayTime;
-    }
-
-    public override double GetCurrentPoint() => _record?.totalPlayedSeconds ?? 0d;
-}
-
-public sealed class NewsGroup_LoginDays : NewsGroup_base
-{
-    private readonly RFPlayerData? _record;
-
-    public NewsGroup_LoginDays(RFPlayerData? record)
-    {
-        _record = record;
-        newsType = ECheckType.LoginDays;
-    }
-
-    public override double GetCurrentPoint() => _record?.LoginDays ?? 0d;
-}
+public sealed class NewsGroup_LoginDays(RFPlayerData? record) : RecordNewsGroup(record, ECheckType.LoginDays, r => r.LoginDays);
