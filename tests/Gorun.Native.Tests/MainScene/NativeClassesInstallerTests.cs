@@ -31,7 +31,8 @@ public sealed class NativeClassesInstallerTests : IDisposable
                 "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
                 "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
                 "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
-                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: DailyStatisticManager",
+                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: PetManager",
+                "Initialize: AvatarManager", "Initialize: DailyStatisticManager",
                 "Initialize: AdRewardManager",
             ],
             hooks);

@@ -1,10 +1,10 @@
 using Gorun.Harness;
-using Gorun.Native.Tests.MainScene;
+using Gorun.Native.Tests.SaveRoad.Support;
 
 namespace Gorun.Native.Tests.Battle;
 
 /// <summary>A new player, headless, from the opening past the first stage boss into a second session's time-away message.</summary>
-[Collection(ProcessStateCollection.Name)]
+[Collection(SaveRoadCollection.Name)]
 public sealed class FirstStageHarnessTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc);
@@ -41,7 +41,7 @@ public sealed class FirstStageHarnessTests : IDisposable
             Assert.True(scene.Player.Gold > 0);
 
             // The player buys damage with gold and calls the bosses up to the stage boss.
-            scene.Game.Notify_RewardGold(1e40);
+            scene.Game.Notify_RewardGold(1e150);
             scene.Resolve<HeroUpgradeManager>().TryHeroUpgradeAsPossible(EHeroUpgrade.BaseAttack);
             while (scene.Record.MaxMonsterLevel < 40)
             {
@@ -83,7 +83,8 @@ public sealed class FirstStageHarnessTests : IDisposable
         var message = Assert.Single(second.Alerts).Message;
         Assert.StartsWith("28800 초 동안 자리를 비운 사이에 '", message, StringComparison.Ordinal);
         Assert.Contains("48000마리 사냥했습니다.", message, StringComparison.Ordinal);
-        Assert.EndsWith("그러나 수집 펫을 장비하지 않아 보상을 모으지 못했습니다", message, StringComparison.Ordinal);
+        // Pet 1, slotted by every new save, collects a fifth of the hunt while away.
+        Assert.Contains("(총 수집효율 : 20.00%)", message, StringComparison.Ordinal);
         Assert.True(second.Forms.IsBerserkFullCharged);
     }
 
