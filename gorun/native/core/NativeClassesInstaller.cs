@@ -96,12 +96,16 @@ public sealed class NativeClassesInstaller : Installer
         // 26
         builder.Bind<DailyStatisticManager>().AsSelf().NonLazy();
 
-        // 27 ProfileManager, 28 CrewManager: online.
+        // 27 ProfileManager: online.
+
+        // 28
+        builder.Bind<CrewManager>().AsSelf().NonLazy();
 
         // 29
         builder.Bind<AdRewardManager>().AsSelf().NonLazy();
 
-        // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
+        // 30
+        builder.Bind<CrewServerConnectorBackend>().AsSelf().As<ICrewServerConnector>().NonLazy();
     }
 
     private static HeroAttackManager MakeHeroAttackManager(IResolver resolver)

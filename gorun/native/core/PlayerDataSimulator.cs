@@ -34,6 +34,8 @@ public sealed class PlayerDataSimulator : PlayerData
         // The collections of a new save (pet 1 in its slot, no avatar options): the simulator rerolls nothing, so no supplier.
         var pets = new PetManager(eventManager, grEventManager, this);
         var avatars = new AvatarManager(eventManager, gameSetting, grEventManager, this, this, null!);
+        pets.Initialize();
+        avatars.Initialize();
         var forms = new HeroFormManager(this, pets, avatars, gameSetting, eventManager, grEventManager);
         _heroAttackManager = new HeroAttackManager(
             this, this, _inventoryManager, _inventoryManager, pets, avatars, null, this, forms, gameSetting);
