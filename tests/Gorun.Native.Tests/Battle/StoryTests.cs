@@ -150,7 +150,7 @@ public sealed class StoryTests : IDisposable
         _playback.Next();
 
         Assert.Equal(Story.GetScenarioLines("Opening").Take(3).Select(l => ScenarioPlayback.WithNickname(l.Message, "용사")), shown);
-        Assert.Equal("용사, 드디어 수련을 마쳤구나.", shown[1]);
+        Assert.Equal("용사, 일어났느냐. 오늘로 네 수련은 끝이다.", shown[2]);
         Assert.Equal(2, _playback.Index);
         Assert.True(_rig.PlayState.IsScenarioPlaying);
         Assert.Empty(Story.GetScenarioLines("없는이야기"));

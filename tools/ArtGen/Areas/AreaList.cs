@@ -13,5 +13,6 @@ public static class AreaList
         new BazarooArea(),
         new BattleArea(),
         new RewardsArea(),
+        new StoryArea(),
     ];
 }
