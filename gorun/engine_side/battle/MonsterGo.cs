@@ -138,7 +138,7 @@ public sealed class MonsterGo : BaseGo
     private Sprite LoadSprite(string spriteName)
     {
         var sprite = Runtime.Sprites.TryGetSprite("Monster/" + spriteName, out var found) ? found : null;
-        IDebug.AssertNotNull(sprite, "spriteName", nameof(LoadSprite), spriteName);
+        IDebug.AssertNotNull(sprite, nameof(spriteName), nameof(LoadSprite), spriteName);
         return sprite!;
     }
 

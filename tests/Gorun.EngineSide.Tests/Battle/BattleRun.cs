@@ -14,7 +14,7 @@ internal static class BattleRun
         var run = new MainSceneRun(withOpening: true);
         run.Frames(2);
         run.Step("press through the opening", () => run.Component<ScenarioPlayer>("ScenarioCanvas").Playback.PlayToEnd());
-        run.Until("the tutorial shows", () => run.Object("TutorialPanel").ActiveSelf, 180);
+        run.Until("the tutorial shows", () => run.ObjectNamed("TutorialPanel").ActiveSelf, 180);
         run.Step("close the tutorial", () => run.Component<TutorialPlayer>("TutorialCanvas").Close());
         var popup = run.Scene.FindComponent<UI_AlertMessagePopup>()!;
         run.Until("the teacher's message shows", () => popup.Panel.ActiveSelf, 30);

@@ -62,7 +62,7 @@ public sealed class FormButtonTests
         if (inUse)
         {
             Assert.True(button.UsingEffect.ActiveSelf);
-            Assert.True(run.Object("Hero_Attack_BerserkEye").ActiveSelf || run.Object("Hero_Idler_BerserkEye").ActiveSelf);
+            Assert.True(run.ObjectNamed("Hero_Attack_BerserkEye").ActiveSelf || run.ObjectNamed("Hero_Idler_BerserkEye").ActiveSelf);
         }
     }
 
