@@ -39,6 +39,7 @@ public static class MainSceneLayout
         SubMenuPanelLayout.Build(hudRoot);
         scene.Add(hud);
         BattleOverlayLayout.Build(scene);
+        scene.Add(CrewLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
         scene.Add(ConsoleLayout.Build());
