@@ -1,7 +1,9 @@
 using System.Globalization;
 using Gorun.EngineSide.Tests.MainScene;
 using Gorun.Native;
+using Platform.Engine.Physics;
 using Platform.Engine.Scenes;
+using Platform.Engine.Sequences;
 
 namespace Gorun.EngineSide.Tests.Battle;
 
@@ -84,5 +86,61 @@ public sealed class LaunchModeViewTests
             + "LegacyPoint = 7lastSavedTime = 12/27/2026 19:30:00lastFocusLostTime = 12/27/2026 19:30:00lastLoginTime = 12/27/2026 19:30:00"
             + "LoginDays = 2GameStartTime_historical = 12/27/2026 19:30:00isBlockAD = TruetotalRuffo = 1234.5",
             record.ToString());
+    }
+
+    [Theory]
+    [InlineData(LandObjectType.Dragon, "LandObjectGo_3_Stop")]
+    [InlineData(LandObjectType.Goblin, "LandObjectGo_3_PowerMinus60D")]
+    [InlineData(LandObjectType.Priest, "LandObjectGo_3_PowerPlus60D")]
+    public void GroundCharacter_ShowsItsOneLook_AndOnTheHerosTouchStopsColliding(LandObjectType type, string name)
+    {
+        using var run = new MainSceneRun();
+        run.Frames(2);
+        var (view, looks) = GroundCharacter();
+        run.Step("place the character", () => run.Scene.Add(view.Owner));
+        var land = new LandObject();
+        land.Init(new ZuLib.Native.TVector3(1.5f, -2f, 0f), 3, type);
+
+        view.Init(land);
+        Assert.Equal(name, view.Owner.Name);
+        Assert.Equal([(int)type], looks.Select((l, i) => (l, i)).Where(p => p.l.ActiveSelf).Select(p => p.i));
+        Assert.Equal(new Microsoft.Xna.Framework.Vector2(1.5f, -2f), view.Owner.Position);
+
+        view.PlayAttackAnim(isSP: true, anim: null);
+        Assert.Equal(-1f, view.Owner.LocalScale.X);
+        Assert.True(looks[(int)type].GetComponent<SequencePlayer>()!.IsPlaying);
+
+        view.OnCollideHero(isSP: false);
+        Assert.False(view.Col2d.Enabled);
+        Assert.Same(looks[(int)type].GetComponent<SequencePlayer>(), view.TakenController);
+    }
+
+    [Fact]
+    public void GroundCharacter_OfAnUnknownType_IsRefused()
+    {
+        var (view, _) = GroundCharacter();
+        var land = new LandObject();
+        land.Init(default, 1, (LandObjectType)9);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => view.Init(land));
+    }
+
+    private static (LandObjectGo View, List<SceneObject> Looks) GroundCharacter()
+    {
+        var root = new SceneObject("Land");
+        var looks = Enum.GetNames<LandObjectType>().Select(n =>
+        {
+            var look = new SceneObject(n);
+            look.AddComponent(new SequencePlayer { Timeline = new Timeline().Length(1f) });
+            look.SetParent(root);
+            return look;
+        }).ToList();
+        var view = root.AddComponent(new LandObjectGo
+        {
+            DragonGo = looks[0], DogGo = looks[1], GoblinGo = looks[2], SingerGo = looks[3], HammerGo = looks[4], PriestGo = looks[5],
+            Col2d = root.AddComponent(new BoxCollider { IsTrigger = true }),
+            Voices = ["Sound/Gorun/Nothing1", "Sound/Gorun/Nothing2", "Sound/Gorun/Nothing3"],
+        });
+        return (view, looks);
     }
 }
