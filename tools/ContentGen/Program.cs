@@ -7,10 +7,26 @@ bool check = args.Contains("--check");
 string root = FindResourcesRoot(args);
 var changed = new List<string>();
 int written = 0;
-foreach (var table in TableList.All)
+
+// Every table is built before any is written, so a faulty source leaves the committed tables as they were.
+var built = new List<(ITableSource Table, string Text)>();
+try
+{
+    foreach (var table in TableList.All)
+    {
+        built.Add((table, table.Build()));
+    }
+}
+catch (ContentGen.Story.StoryScriptException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine("nothing written");
+    return 2;
+}
+
+foreach (var (table, text) in built)
 {
     string path = Path.Combine(root, table.ResourcePath.Replace('/', Path.DirectorySeparatorChar));
-    string text = table.Build();
     bool same = File.Exists(path) && File.ReadAllText(path) == text;
     if (same)
     {

@@ -16,13 +16,7 @@ public static class BattleOverlayLayout
     public const int EpisodeOrder = 60;
 
     /// <summary>The tutorial's pages: how the hunt is played, in the order a new player meets it.</summary>
-    public static readonly string[] TutorialTips =
-    [
-        "화면이나 공격 버튼을 누르면 주인공이 몬스터를 공격합니다.\r\n잽, 훅, 킥, 베기 중 하나가 나갑니다.",
-        "몬스터를 쓰러뜨리면 골드를 얻고, 가끔 보물상자가 떨어집니다.",
-        "'보스 도전'을 누르면 제한 시간 안에 보스와 싸웁니다.\r\n이기면 다음 레벨이 열립니다.",
-        "골드로 강화 메뉴에서 공격력을 올리세요.\r\n40레벨의 보스를 쓰러뜨리면 다음 장이 시작됩니다.",
-    ];
+    public static readonly string[] TutorialTips = [.. Gorun.Native.TutorialTips.Pages];
 
     public static void Build(Scene scene)
     {

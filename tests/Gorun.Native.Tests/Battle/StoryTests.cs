@@ -150,7 +150,8 @@ public sealed class StoryTests : IDisposable
         _playback.Next();
 
         Assert.Equal(Story.GetScenarioLines("Opening").Take(3).Select(l => ScenarioPlayback.WithNickname(l.Message, "용사")), shown);
-        Assert.Equal("용사, 드디어 수련을 마쳤구나.", shown[1]);
+        Assert.Equal("제가 막겠습니다, 선생님. 이 마을은 마지막 울타리니까요.", shown[2]);
+        Assert.StartsWith("용사, 오늘로 네 수련은 끝이다.", shown[1], StringComparison.Ordinal);
         Assert.Equal(2, _playback.Index);
         Assert.True(_rig.PlayState.IsScenarioPlaying);
         Assert.Empty(Story.GetScenarioLines("없는이야기"));

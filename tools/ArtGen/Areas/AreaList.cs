@@ -14,5 +14,6 @@ public static class AreaList
         new BazarooArea(),
         new BattleArea(),
         new RewardsArea(),
+        new StoryArea(),
     ];
 }
