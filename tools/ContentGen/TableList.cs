@@ -14,5 +14,8 @@ public static class TableList
         Tables.LootTables.BoxRewards,
         new Tables.MonstersTable(),
         new Tables.Flags.FlagTable(),
+        new Tables.HeroismTable(),
+        Tables.StoryTables.Episodes,
+        Tables.StoryTables.Lines,
     };
 }

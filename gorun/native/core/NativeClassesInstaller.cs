@@ -28,7 +28,11 @@ public sealed class NativeClassesInstaller : Installer
         // 3
         builder.Bind<ConsoleManager>().AsSelf();
 
-        // 4 MonsterManager, 5 the Monster factory: hunting.
+        // 4
+        builder.Bind<MonsterManager>().AsSelf().NonLazy();
+
+        // 5
+        builder.BindFactory<Monster, Monster.Factory>();
 
         // 6
         builder.Bind<GameClockTimer>().AsSelf().NonLazy();
@@ -41,7 +45,15 @@ public sealed class NativeClassesInstaller : Installer
         // 9
         builder.Bind<RootManager>().AsSelf().As<ILootBoxStash>().NonLazy();
 
-        // 10 HeroFormManager as IFormEffectProvider, 11 HeroAttackManager as IHeroDamageProvider, 12 ScenarioManager: hunting.
+        // 10
+        builder.Bind<HeroFormManager>().AsSelf().As<IFormEffectProvider>().NonLazy();
+
+        // 11. The friendship buff (25) is an online service; until it is bound the factor is 1.
+        builder.BindFromMethod(MakeHeroAttackManager).AsSelf().As<IHeroDamageProvider>().NonLazy();
+
+        // 12, with the flag of the episode playing, which the hunt and the hero read.
+        builder.Bind<ScenarioManager>().AsSelf().NonLazy();
+        builder.Bind<ScenarioPlayState>().AsSelf();
 
         // 13
         builder.Bind<InventoryManager>().AsSelf().As<IWeaponDamageProvider>().As<IInventoryManager>().NonLazy();
@@ -56,7 +68,10 @@ public sealed class NativeClassesInstaller : Installer
         // 17
         builder.Bind<BackendHelper>().AsSelf().As<IServerDateTimeProvider>().As<IFriendBuffServerBridge>().NonLazy();
 
-        // 18 BackendAvatarOptSupplier as IAvatarOptionRollingSupplier, 19 DdakjiManager: collections. 20 OfflineRewardGiver: hunting.
+        // 18 BackendAvatarOptSupplier as IAvatarOptionRollingSupplier, 19 DdakjiManager: collections.
+
+        // 20
+        builder.Bind<OfflineRewardGiver>().AsSelf().NonLazy();
 
         // 21
         builder.Bind<BookKeeper>().AsSelf().NonLazy();
@@ -64,7 +79,7 @@ public sealed class NativeClassesInstaller : Installer
         // 22 DailyStampManager, 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
         // Until they land, one provider answers what an empty collection gives, for the draws and the effects alike.
         builder.Bind<EmptyCollectionProvider>().AsSelf()
-            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>();
+            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>().As<IHeroLookProvider>();
 
         // 25 FriendBuffManager as IFriendDamageProvider: online.
 
@@ -73,5 +88,14 @@ public sealed class NativeClassesInstaller : Installer
 
         // 27 ProfileManager, 28 CrewManager: online. 29 AdRewardManager: collections.
         // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
+    }
+
+    private static HeroAttackManager MakeHeroAttackManager(IResolver resolver)
+    {
+        resolver.TryResolve<IFriendDamageProvider>(out var friendDamageProvider);
+        return new HeroAttackManager(
+            resolver.Resolve<IHeroUpgradeProvider>(), resolver.Resolve<IPlayerDataDTOProvider>(), resolver.Resolve<IWeaponDamageProvider>(),
+            resolver.Resolve<IInventoryManager>(), resolver.Resolve<IPetEffectProvider>(), resolver.Resolve<IAvatarEffectProvider>(),
+            friendDamageProvider, resolver.Resolve<IBuffInfoProvider>(), resolver.Resolve<IFormEffectProvider>(), resolver.Resolve<GameSetting>());
     }
 }

@@ -225,7 +225,7 @@ public sealed partial class RootManager : ILootBoxStash, IInitializable
         var empty = GetRootBoxEmptySpace();
         for (var i = 0; i < empty; i++)
         {
-            var monster = new Monster { MonsterTemplate = TemplateDic.MonsterTemplateDic.GetTemplate(level) };
+            var monster = Monster.ForRow(TemplateDic.MonsterTemplateDic.GetTemplate(level)!);
             OnRootBoxAddToInventory(GetRootTemplateByMonster(monster), level);
         }
 

@@ -218,7 +218,7 @@ public class GrEventManagerTests
             _ when type == typeof(TVector3) => new TVector3(1, 2, 3),
             _ when type == typeof(Action) => new Action(() => { }),
             _ when type == typeof(List<Pet>) => new List<Pet> { new(new PetTemplate { ID = 3 }) },
-            _ when type == typeof(Monster) => new Monster { MonsterTemplate = new MonsterTemplate { ID = 5 } },
+            _ when type == typeof(Monster) => Monster.ForRow(new MonsterTemplate { ID = 5 }),
             _ when type == typeof(Weapon) => new Weapon(new IEquipDTO { ID = 2, Amount = 1, LV = 1 }, new WeaponTemplate { ID = 2 }),
             _ when type == typeof(RootingBoxTemplate) => new RootingBoxTemplate { ID = 4 },
             _ when type == typeof(Avatar) => new Avatar(new AvatarTemplate { ID = 9 }),

@@ -17,7 +17,7 @@ public sealed class LootTests : IDisposable
     private static RootingBoxTemplate Box(ERarelity rarity) => TemplateDic.RootingBoxTemplateDic.GetTemplates().Single(r => r.Rarity == rarity);
 
     private static Monster MonsterOf(int level, bool boss = false) =>
-        new() { MonsterTemplate = TemplateDic.MonsterTemplateDic.GetTemplate(level), IsBoss = boss };
+        Monster.ForRow(TemplateDic.MonsterTemplateDic.GetTemplate(level)!, boss);
 
     [Theory]
     [InlineData(0, false, 20)]

@@ -28,8 +28,10 @@ public sealed class NativeClassesInstallerTests : IDisposable
 
         Assert.Equal(
             [
-                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: RootManager",
-                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper", "Initialize: DailyStatisticManager",
+                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
+                "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
+                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper",
+                "Initialize: DailyStatisticManager",
             ],
             hooks);
     }
