@@ -72,6 +72,10 @@ public static class SubMenuPanelLayout
         }
 
         OptionsLayout.Build(contents[(int)SubMenuContent.Option]);
+        UpgradeCardsLayout.BuildHero(contents[(int)SubMenuContent.HeroUpgrade]);
+        EquipListLayout.Build(contents[(int)SubMenuContent.ChangeWeapon], rows[(int)SubMenuButtonRow.Weapon], EEquipType.Weapon);
+        EquipListLayout.Build(contents[(int)SubMenuContent.ChangeAcce], rows[(int)SubMenuButtonRow.Acce], EEquipType.Acce);
+        UpgradeCardsLayout.BuildStudy(contents[(int)SubMenuContent.StudyUpgrade]);
         changer.Submenus = contents;
         return changer;
     }
