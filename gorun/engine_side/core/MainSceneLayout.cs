@@ -32,8 +32,10 @@ public static class MainSceneLayout
 
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
+        GrowthScreens.Prepare(scene);
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
+        GrowthScreens.Build(scene, hudRoot);
         scene.Add(hud);
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());

@@ -1,4 +1,5 @@
 using Platform.Core.Injection;
+using Platform.Engine.Scenes;
 using ZuLib.EngineSide;
 using ZuLib.Native;
 using ZuLib.Network;
@@ -15,7 +16,13 @@ public sealed class SceneClassesInstaller : Installer
     {
         // 1 MonsterGoManager from "Prf/MonsterGoManagerPrf", 2 to 4 the factories of MonsterGo, FloatingTextGo and
         // DamageFloatingTextGo, 5 to 7 those of DGStepGo, DGMonsterGo and DGWaveGO: hunting.
-        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth. 10 IADPolicy to AdPolicy: collections.
+        // 8. Its start-up hook runs after the model services' hooks, so the hunt's drops find it subscribed.
+        builder.Bind<RootBoxGoManager>().AsSelf().NonLazy();
+
+        // 9
+        builder.BindTemplateFactory<RootBoxGo, RootBoxGo.Factory>(RootBoxGo.Template);
+
+        // 10 IADPolicy to AdPolicy: collections.
 
         // 11. The desktop stands in for the analytics service with a JSON-lines file in the data folder.
         builder.Bind<JsonLinesAnalyticsService>().As<IAnalyticsService>();

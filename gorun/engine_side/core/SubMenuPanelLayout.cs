@@ -76,6 +76,7 @@ public static class SubMenuPanelLayout
         EquipListLayout.Build(contents[(int)SubMenuContent.ChangeWeapon], rows[(int)SubMenuButtonRow.Weapon], EEquipType.Weapon);
         EquipListLayout.Build(contents[(int)SubMenuContent.ChangeAcce], rows[(int)SubMenuButtonRow.Acce], EEquipType.Acce);
         UpgradeCardsLayout.BuildStudy(contents[(int)SubMenuContent.StudyUpgrade]);
+        GachaLayout.Build(contents[(int)SubMenuContent.Gacha], rows[(int)SubMenuButtonRow.Gacha]);
         changer.Submenus = contents;
         return changer;
     }

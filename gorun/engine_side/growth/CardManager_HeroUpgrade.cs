@@ -44,9 +44,27 @@ public sealed class CardManager_HeroUpgrade : Component
         _formCards.AddRange([BerserkCard, AwakeningCard, KiwamiCard]);
     }
 
+    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
+    // waits for the start; after it, every showing redraws.
+    private bool _isStarted;
+
     protected override void OnCreated() => Init();
 
+    protected override void OnStarted()
+    {
+        _isStarted = true;
+        RefreshAll();
+    }
+
     protected override void OnEnabled()
+    {
+        if (_isStarted)
+        {
+            RefreshAll();
+        }
+    }
+
+    private void RefreshAll()
     {
         foreach (var card in _upgradeCards)
         {

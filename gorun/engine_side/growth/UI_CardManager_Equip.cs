@@ -87,8 +87,23 @@ public sealed class UI_CardManager_Equip : Component
         Button_OpenAcce_Legend.AddListener(() => ChangeCards(ERarelity.Legendary));
     }
 
+    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
+    // waits for the start; after it, every showing redraws.
+    private bool _isStarted;
+
+    protected override void OnStarted()
+    {
+        _isStarted = true;
+        OnRefreshAll(EquipType);
+    }
+
     protected override void OnEnabled()
     {
+        if (!_isStarted)
+        {
+            return;
+        }
+
         foreach (var card in Cards)
         {
             card.Refresh();

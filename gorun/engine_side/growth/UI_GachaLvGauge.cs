@@ -54,7 +54,23 @@ public sealed class UI_GachaLvGauge : Component
         Text_IncreasedEXP.Owner.SetActive(false);
     }
 
-    protected override void OnEnabled() => Refresh();
+    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
+    // waits for the start; after it, every showing redraws.
+    private bool _isStarted;
+
+    protected override void OnStarted()
+    {
+        _isStarted = true;
+        Refresh();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_isStarted)
+        {
+            Refresh();
+        }
+    }
 
     protected override void OnDestroyed()
     {

@@ -1,6 +1,7 @@
 using Gorun.Native;
 using Platform.Core.Injection;
 using Platform.Engine.Scenes;
+using Platform.Engine.UI;
 
 namespace Gorun.EngineSide;
 
@@ -20,6 +21,26 @@ public sealed class UI_GachaManager : Component
     public SceneObject? PetCard { get; set; }
 
     public SceneObject? AvatarCard { get; set; }
+
+    /// <summary>The gem price labels of the draw buttons, written from the scene's settings when created.</summary>
+    public List<(EGachaType Type, int Amount, Label Label)> PriceTexts { get; } = [];
+
+    public int GetPrice(EGachaType type, int amount) => (type, amount) switch
+    {
+        (EGachaType.weapon, 1) => _gameSetting.GachaPriceWeapon1,
+        (EGachaType.weapon, 50) => _gameSetting.GachaPriceWeapon50,
+        (EGachaType.weapon, _) => _gameSetting.GachaPriceWeapon200,
+        (EGachaType.acce, 1) => _gameSetting.GachaPriceAcce1,
+        (EGachaType.acce, 50) => _gameSetting.GachaPriceAcce50,
+        (EGachaType.acce, _) => _gameSetting.GachaPriceAcce200,
+        (EGachaType.pet, 1) => _gameSetting.GachaPricePet1,
+        (EGachaType.pet, 50) => _gameSetting.GachaPricePet50,
+        (EGachaType.pet, _) => _gameSetting.GachaPricePet200,
+        (EGachaType.avatar, 1) => _gameSetting.GachaPriceAvatar1,
+        (EGachaType.avatar, 50) => _gameSetting.GachaPriceAvatar50,
+        (EGachaType.avatar, _) => _gameSetting.GachaPriceAvatar200,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
 
     public void TryWeaponGacha1() => TryGacha(EGachaType.weapon, 1, _gameSetting.GachaPriceWeapon1);
 
@@ -58,6 +79,14 @@ public sealed class UI_GachaManager : Component
         if (_gachaManager.ProcessGachaResult(gachaType, amount, price, out var ids))
         {
             GachagResultPanel.ShowResult(ids, gachaType);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (type, amount, label) in PriceTexts)
+        {
+            label.Text = GetPrice(type, amount).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " 보석";
         }
     }
 

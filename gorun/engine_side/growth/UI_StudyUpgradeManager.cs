@@ -31,9 +31,37 @@ public sealed class UI_StudyUpgradeManager : Component
         _cards.AddRange([PhysicalStudyCard, GoldupStudyCard, GemupStudyCard, CritupStudyCard, SpeedupStudyCard, MonsterhealthDownStudyCard]);
     }
 
-    protected override void OnCreated() => Init();
+    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
+    // waits for the start; after it, every showing redraws.
+    private bool _isStarted;
+
+    // The cards draw as soon as they are given their study, before their own creation: they get their services first.
+    protected override void OnCreated()
+    {
+        var container = Scene?.Container;
+        foreach (var card in new[] { PhysicalStudyCard, GoldupStudyCard, GemupStudyCard, CritupStudyCard, SpeedupStudyCard, MonsterhealthDownStudyCard })
+        {
+            container?.Inject(card);
+        }
+
+        Init();
+    }
+
+    protected override void OnStarted()
+    {
+        _isStarted = true;
+        RefreshAll();
+    }
 
     protected override void OnEnabled()
+    {
+        if (_isStarted)
+        {
+            RefreshAll();
+        }
+    }
+
+    private void RefreshAll()
     {
         foreach (var card in _cards)
         {

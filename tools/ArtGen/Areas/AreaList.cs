@@ -10,5 +10,6 @@ public static class AreaList
         new TitleArea(),
         new VexiloArea(),
         new BazarooArea(),
+        new GrowthArea(),
     ];
 }
