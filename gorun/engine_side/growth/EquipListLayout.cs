@@ -64,7 +64,7 @@ public static class EquipListLayout
     // A tab in its rarity's colour, so the six bands read apart at a glance.
     private static (Button Button, Image Face) Tab(SceneObject row, ERarelity rarity)
     {
-        var face = HudUi.Image(row, "Tab_" + rarity, "UI/TabOff", tint: Palette.Rarity((int)rarity));
+        var face = HudUi.Image(row, "Tab_" + rarity, "UI/ButtonWhite", tint: Palette.Rarity((int)rarity));
         face.BorderScale = 0.5f;
         face.Rect.Size = new Vector2(96f, 56f);
         var label = HudUi.Label(face.Owner, "Label", InventoryDTO.GetRareString(rarity), 19f, Palette.TextLight, UiAlign.Center, bold: true).Shadowed();
@@ -77,8 +77,9 @@ public static class EquipListLayout
     {
         for (var i = 0; i < faces.Length; i++)
         {
-            faces[i].SpriteName = i == chosen ? "UI/TabOn" : "UI/TabOff";
-            faces[i].Owner.LocalScale = i == chosen ? new Vector2(1.06f, 1.06f) : Vector2.One;
+            // The chosen band in its full colour and a little larger, the others dimmed in theirs.
+            faces[i].Color = HudUi.Of(i == chosen ? Palette.Rarity(i) : Palette.RarityDeep(i), i == chosen ? 1f : 0.7f);
+            faces[i].Owner.LocalScale = i == chosen ? new Vector2(1.08f, 1.08f) : new Vector2(0.96f, 0.96f);
         }
     }
 }

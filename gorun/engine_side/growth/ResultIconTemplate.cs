@@ -43,6 +43,7 @@ public static class ResultIconTemplate
         box.HitTarget = false;
         box.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(FrameSize, FrameSize), new Vector2(0.5f, 1f));
         var anim = box.Owner.AddComponent<RootBoxAnim>();
+        icon.BoxAnim = anim;
         anim.Anim = box.Owner.AddComponent<SequencePlayer>();
         var timeline = new Timeline();
         string[] frames = [GrowthSprites.BoxOpen + "_0", GrowthSprites.BoxOpen + "_1", GrowthSprites.BoxOpen + "_2", GrowthSprites.BoxOpen + "_3"];

@@ -101,12 +101,15 @@ public static class UpgradeCardsLayout
         return icon;
     }
 
+    // The title and level share the top line; the effect takes the two lines under it.
     private static (UIText Title, UIText Level, UIText Effect) Texts(SceneObject root, float width)
     {
-        var title = GrowthUi.Text(root, "Text_title", 25f, Palette.TextLight, UiAlign.Left, bold: true);
-        title.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(128f, -12f), new Vector2(width - 110f, 32f), new Vector2(0f, 1f));
-        var level = GrowthUi.Text(root, "Text_LV", 21f, Palette.Gold, UiAlign.Right, bold: true);
-        level.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(128f + width - 110f, -14f), new Vector2(100f, 30f), new Vector2(0f, 1f));
+        const float levelWidth = 76f;
+        var title = GrowthUi.Text(root, "Text_title", 23f, Palette.TextLight, UiAlign.Left, bold: true);
+        title.UiLabel!.Wrap = false;
+        title.UiLabel.Rect.Place(new Vector2(0f, 1f), new Vector2(128f, -12f), new Vector2(width - levelWidth, 32f), new Vector2(0f, 1f));
+        var level = GrowthUi.Text(root, "Text_LV", 19f, Palette.Gold, UiAlign.Right, bold: true);
+        level.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(128f + width - levelWidth, -14f), new Vector2(levelWidth, 30f), new Vector2(0f, 1f));
         var effect = GrowthUi.Text(root, "Text_Effect", 19f, Palette.Gem, UiAlign.Left);
         effect.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(128f, -50f), new Vector2(width, 76f), new Vector2(0f, 1f));
         return (title, level, effect);
