@@ -16,7 +16,7 @@ public static class GrowthUi
         var element = plate.Owner.AddComponent<LayoutElement>();
         element.PreferredHeight = height;
         element.MinHeight = height;
-        plate.Rect.Size = new Vector2(652f, height);
+        plate.Rect.Size = new Vector2(632f, height);
         return plate;
     }
 

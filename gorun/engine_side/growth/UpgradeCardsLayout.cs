@@ -47,7 +47,7 @@ public static class UpgradeCardsLayout
         var root = GrowthUi.Card(content, "Card_" + type, StatHeight).Owner;
         var card = root.AddComponent<Card_UpgradeHero>();
         Icon(root, GrowthSprites.StatIcon(type));
-        (card.Text_title, card.Text_LV, card.Text_Effect) = Texts(root, 316f);
+        (card.Text_title, card.Text_LV, card.Text_Effect) = Texts(root, 296f);
         card.Button_Buy = GrowthUi.HoldButton(root, "Button_Buy", "Positive", 20f, new Vector2(1f, 1f), new Vector2(-104f, -38f), new Vector2(184f, 56f));
         card.Text_Price = Cached(card.Button_Buy.ButtonText!);
         card.Button_Buy.FireEditorEvent = card.TryUpgrade;
@@ -63,7 +63,7 @@ public static class UpgradeCardsLayout
         var card = root.AddComponent<Card_UpgradeHeroForm>();
         card.SkillIcon = Icon(root, GrowthSprites.FormLocked);
         card.SkillSpriete = GrowthSprites.FormIcon(form);
-        (card.Text_title, card.Text_LV, card.Text_Effect) = Texts(root, 316f);
+        (card.Text_title, card.Text_LV, card.Text_Effect) = Texts(root, 296f);
         card.Button_Buy = GrowthUi.HoldButton(root, "Button_Buy", "Accent", 20f, new Vector2(1f, 0.5f), new Vector2(-104f, 0f), new Vector2(184f, 60f));
         card.Text_Price = Cached(card.Button_Buy.ButtonText!);
         card.Button_Buy.FireEditorEvent = card.TryUpgrade;
@@ -75,7 +75,7 @@ public static class UpgradeCardsLayout
         var root = GrowthUi.Card(content, "Card_" + type, StudyHeight).Owner;
         var card = root.AddComponent<Card_UpgradeStudy>();
         Icon(root, GrowthSprites.StudyIcon(type));
-        (card.Text_Title, card.Text_LV, card.Text_Effect) = Texts(root, 232f);
+        (card.Text_Title, card.Text_LV, card.Text_Effect) = Texts(root, 212f);
         var gold = GrowthUi.HoldButton(root, "Button_GoldBuy", "Gold", 19f, new Vector2(1f, 1f), new Vector2(-210f, -38f), new Vector2(140f, 52f));
         card.Text_GoldPrice = Cached(gold.ButtonText!);
         gold.FireEditorEvent = card.TryUpgrade_ByGold;
@@ -109,6 +109,7 @@ public static class UpgradeCardsLayout
         title.UiLabel!.Wrap = false;
         title.UiLabel.Rect.Place(new Vector2(0f, 1f), new Vector2(128f, -12f), new Vector2(width - levelWidth, 32f), new Vector2(0f, 1f));
         var level = GrowthUi.Text(root, "Text_LV", 19f, Palette.Gold, UiAlign.Right, bold: true);
+        level.UiLabel!.Wrap = false;
         level.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(128f + width - levelWidth, -14f), new Vector2(levelWidth, 30f), new Vector2(0f, 1f));
         var effect = GrowthUi.Text(root, "Text_Effect", 19f, Palette.Gem, UiAlign.Left);
         effect.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(128f, -50f), new Vector2(width, 76f), new Vector2(0f, 1f));
