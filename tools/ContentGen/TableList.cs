@@ -3,6 +3,8 @@ namespace ContentGen;
 /// <summary>Every table the generator writes, one line each.</summary>
 public static class TableList
 {
+    // Empty until the first table joins; each joins as one row.
+#pragma warning disable CA1825
     public static readonly ITableSource[] All =
     {
         new Tables.WeaponsTable(),
@@ -13,9 +15,13 @@ public static class TableList
         Tables.LootTables.Boxes,
         Tables.LootTables.BoxRewards,
         new Tables.MonstersTable(),
-        new Tables.Flags.FlagTable(),
         new Tables.HeroismTable(),
         Tables.StoryTables.Episodes,
         Tables.StoryTables.Lines,
+        Tables.RewardTables.Achievements,
+        Tables.RewardTables.ShopItems,
+        Tables.RewardTables.DailyStamp,
+        new Tables.Flags.FlagTable(),
     };
+#pragma warning restore CA1825
 }

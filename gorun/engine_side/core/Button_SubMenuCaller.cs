@@ -19,6 +19,7 @@ public sealed class Button_SubMenuCaller : Component
     [Inject] private HeroUpgradeManager _heroUpgradeManager = null!;
     [Inject] private InventoryManager _inventoryManager = null!;
     [Inject] private GachaManager _gachaManager = null!;
+    [Inject] private AchievementManager _achievementManager = null!;
     private float _nextCheckInSec;
 
     public Button Button { get; set; } = null!;
@@ -45,7 +46,10 @@ public sealed class Button_SubMenuCaller : Component
             case ESubMenu.AdReward:
                 return _playerData.AdRemainData.CanSeeAdAny();
 
-            // Achievement and MailBox test their services here when those land; until then they have nothing to tell.
+            case ESubMenu.Achievement:
+                return _achievementManager.HasRewardAbleAchievements();
+
+            // MailBox tests its service here when it lands; until then it has nothing to tell.
             default:
                 return false;
         }

@@ -36,32 +36,43 @@ public static class HudLayout
         var root = new SceneObject(LootField.HudCanvasName);
         root.AddComponent<Canvas>().SortOrder = 0;
         canvasRoot = root;
-        TopBar(root);
-        StageBanner(root);
+
+        // The top line moves down by the banner's height and gap while a banner shows; the band behind it fills that room.
+        var bannerBand = HudUi.Image(root, "TopLineBannerBG", null, tint: Palette.Ink);
+        bannerBand.HitTarget = false;
+        bannerBand.Rect.TopBand(0f);
+        root.AddComponent<UI_TopLineBannerBG>().BackGround = bannerBand.Rect;
+        var topLine = HudUi.Node(root, "TopLine");
+        topLine.Rect().Stretch();
+        var adapt = topLine.AddComponent<ZuLib.UI.Rect_SmartBannerAdapt>();
+        adapt.CanvasRect = topLine.Rect();
+        adapt.isTop = true;
+        TopBar(root, topLine);
+        StageBanner(root, topLine);
         SaveNotice(root);
         MenuBar(root);
         return root;
     }
 
-    private static void TopBar(SceneObject root)
+    private static void TopBar(SceneObject root, SceneObject line)
     {
-        var shade = HudUi.Image(root, "TopShade", null, tint: Palette.Ink);
+        var shade = HudUi.Image(line, "TopShade", null, tint: Palette.Ink);
         shade.Color = HudUi.Of(Palette.Ink, 0.55f);
         shade.HitTarget = false;
         shade.Rect.TopBand(138f);
 
         var money = root.AddComponent<UI_Money>();
-        money.Text_Gold = Counter(root, "GoldCounter", "Icon/Gold", new Vector2(0f, 1f), new Vector2(20f, -18f), 336f, Palette.Gold, out var goldIncrease);
+        money.Text_Gold = Counter(line, "GoldCounter", "Icon/Gold", new Vector2(0f, 1f), new Vector2(20f, -18f), 336f, Palette.Gold, out var goldIncrease);
         money.Text_GoldIncrease = goldIncrease;
-        money.Text_Gem = Counter(root, "GemCounter", "Icon/Gem", new Vector2(1f, 1f), new Vector2(-20f, -18f), 300f, Palette.Gem, out var gemIncrease);
+        money.Text_Gem = Counter(line, "GemCounter", "Icon/Gem", new Vector2(1f, 1f), new Vector2(-20f, -18f), 300f, Palette.Gem, out var gemIncrease);
         money.Text_GemIncrease = gemIncrease;
 
         var stat = root.AddComponent<UI_Stat>();
-        stat.Text_Attack = HudUi.Label(root, "Text_Attack", string.Empty, 24f, Palette.TextLight, UiAlign.Left, bold: true).Shadowed();
+        stat.Text_Attack = HudUi.Label(line, "Text_Attack", string.Empty, 24f, Palette.TextLight, UiAlign.Left, bold: true).Shadowed();
         stat.Text_Attack.Rect.Place(new Vector2(0f, 1f), new Vector2(28f, -88f), new Vector2(420f, 32f));
-        stat.Text_Indate = HudUi.Label(root, "Text_Indate", string.Empty, 18f, Palette.TextMuted, UiAlign.Left);
+        stat.Text_Indate = HudUi.Label(line, "Text_Indate", string.Empty, 18f, Palette.TextMuted, UiAlign.Left);
         stat.Text_Indate.Rect.Place(new Vector2(0f, 1f), new Vector2(28f, -110f), new Vector2(440f, 24f));
-        stat.Text_Stage = HudUi.Label(root, "Text_Stage", string.Empty, 30f, Palette.TextLight, UiAlign.Center, bold: true).Shadowed();
+        stat.Text_Stage = HudUi.Label(line, "Text_Stage", string.Empty, 30f, Palette.TextLight, UiAlign.Center, bold: true).Shadowed();
 
         var version = HudUi.Label(root, "Text_Version", string.Empty, 18f, Palette.TextMuted, UiAlign.Right);
         version.Rect.Place(new Vector2(1f, 0f), new Vector2(-16f, MenuBarHeight + 6f), new Vector2(240f, 24f));
@@ -86,9 +97,9 @@ public static class HudLayout
         return text;
     }
 
-    private static void StageBanner(SceneObject root)
+    private static void StageBanner(SceneObject root, SceneObject line)
     {
-        var banner = HudUi.Image(root, "StageBanner", "Gorun/Hud/StageBanner");
+        var banner = HudUi.Image(line, "StageBanner", "Gorun/Hud/StageBanner");
         banner.HitTarget = false;
         banner.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(380f, 76f));
         var stage = root.GetComponent<UI_Stat>()!.Text_Stage;

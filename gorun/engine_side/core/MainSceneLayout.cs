@@ -30,6 +30,11 @@ public static class MainSceneLayout
         // Presses a scene button by name for the console ("callboss").
         services.AddComponent<ForceButtonDownSystem>();
 
+        // The rewarded videos and the top banner of the mobile ads service (on the desktop its stand-in).
+        var ads = services.AddComponent<DesktopMobileAds>();
+        services.AddComponent<MobileVideoAdManager>().Ads = ads;
+        services.AddComponent<MobileBannerManager>().Ads = ads;
+
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
         GrowthScreens.Prepare(scene);
@@ -55,6 +60,9 @@ public static class MainSceneLayout
         console.FindChild("Panel/Box")?.GetComponent<RectLayout>()?.TopBand(ConsoleBoxHeight, ConsoleBoxTop, 16f, 16f);
         spawner.Instantiate(UI_AsyncPopup.Template);
         spawner.Instantiate(UI_InputMessagePopup.Template);
+
+        // The studio's video manager and its overlay, which the ads stand-in plays its videos in too.
+        scene.Container.Resolve<ZuLib.Network.AdManager>();
     }
 
     // The camera and the ground under the HUD; the hunting field draws itself over it.

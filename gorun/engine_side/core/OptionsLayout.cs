@@ -8,7 +8,8 @@ namespace Gorun.EngineSide;
 /// <summary>The options content: music, sound effects, battery saving, the two potion auto-use switches and save-now.</summary>
 public static class OptionsLayout
 {
-    private const float ButtonHeight = 80f;
+    private const float ButtonHeight = 60f;
+    private const float Spacing = 12f;
 
     public static void Build(SceneObject list)
     {
@@ -16,11 +17,11 @@ public static class OptionsLayout
         var content = HudUi.Node(list, "OptionGrid");
         var grid = content.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(304f, ButtonHeight);
-        grid.CellSpacing = new Vector2(16f, 16f);
+        grid.CellSpacing = new Vector2(16f, Spacing);
         grid.Columns = 2;
         grid.ChildAlignment = UiAlign.Top;
         var gridSize = content.AddComponent<LayoutElement>();
-        gridSize.PreferredHeight = (ButtonHeight * 3f) + (16f * 2f);
+        gridSize.PreferredHeight = (ButtonHeight * 4f) + (Spacing * 3f);
 
         var music = Switch(content, "Button_ToggleMusic");
         var musicToggle = music.Owner.AddComponent<Button_ToggleMusic>();
@@ -50,6 +51,13 @@ public static class OptionsLayout
         Sized(save);
         var forceSave = save.Owner.AddComponent<ForceSave>();
         save.AddListener(forceSave.ForceSaveGame);
+
+        var restart = HudUi.TextButton(content, "Button_Restart", "게임 재시작", "Neutral", 26f);
+        Sized(restart);
+        restart.Owner.AddComponent<Button_Restart>().Button = restart;
+        var adTest = HudUi.TextButton(content, "Button_Debug_ShowAdVideo", "광고 보기 (개발)", "Neutral", 26f);
+        Sized(adTest);
+        adTest.Owner.AddComponent<Button_Debug_ShowAdVideo>().Button = adTest;
 
         Button_Logout.Build(list);
     }

@@ -22,7 +22,8 @@ public sealed class SceneClassesInstaller : Installer
         // 9
         builder.BindTemplateFactory<RootBoxGo, RootBoxGo.Factory>(RootBoxGo.Template);
 
-        // 10 IADPolicy to AdPolicy: collections.
+        // 10
+        builder.Bind<Gorun.Native.AdPolicy>().As<IADPolicy>();
 
         // 11. The desktop stands in for the analytics service with a JSON-lines file in the data folder.
         builder.Bind<JsonLinesAnalyticsService>().As<IAnalyticsService>();

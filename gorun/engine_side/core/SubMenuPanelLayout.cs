@@ -72,6 +72,8 @@ public static class SubMenuPanelLayout
         }
 
         OptionsLayout.Build(contents[(int)SubMenuContent.Option]);
+        RewardPagesLayout.BuildAchievementPage(contents[(int)SubMenuContent.Achievement]);
+        RewardPagesLayout.BuildShopPage(contents[(int)SubMenuContent.Shop]);
         UpgradeCardsLayout.BuildHero(contents[(int)SubMenuContent.HeroUpgrade]);
         EquipListLayout.Build(contents[(int)SubMenuContent.ChangeWeapon], rows[(int)SubMenuButtonRow.Weapon], EEquipType.Weapon);
         EquipListLayout.Build(contents[(int)SubMenuContent.ChangeAcce], rows[(int)SubMenuButtonRow.Acce], EEquipType.Acce);

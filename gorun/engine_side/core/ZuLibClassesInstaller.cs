@@ -1,13 +1,14 @@
 using Gorun.Native;
 using Platform.Core.Injection;
+using Platform.Engine.Scenes;
 using ZuLib.Native;
+using ZuLib.Network;
 
 namespace Gorun.EngineSide;
 
 /// <summary>
-/// The studio library's services of the main scene, each made when the container is built.
-/// Row 3, the ad manager from "Prf/AdManagerPrf", joins with the game's ad policy (collections),
-/// which it needs to start.
+/// The studio library's services of the main scene. The ad manager (row 3) is placed from its template once the
+/// scene's templates are registered, which happens after the container is built.
 /// </summary>
 public sealed class ZuLibClassesInstaller : Installer
 {
@@ -24,5 +25,6 @@ public sealed class ZuLibClassesInstaller : Installer
     {
         builder.Bind<InjectedGenericPool>().AsSelf().NonLazy();
         builder.Bind<EventManager>().AsSelf().NonLazy();
+        builder.BindFromTemplate<AdManager>(AdManager.Template).AsSelf();
     }
 }

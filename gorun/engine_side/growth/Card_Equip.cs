@@ -16,7 +16,6 @@ public sealed class Card_Equip : Component
     private GrEventManager _grEventManager = null!;
     private PlayerData _playerData = null!;
     private InventoryManager _inventoryManager = null!;
-    private IiconInfo _iconInfo = null!;
     private EquipTemplate _template = null!;
     private IEquip? _iEquip;
     private Sprite? _itemSprite;
@@ -53,9 +52,8 @@ public sealed class Card_Equip : Component
         _inventoryManager = inventoryManager;
         _iEquip = playerData.InventoryDto.GetEquip(type, itemId);
         _template = type == EEquipType.Acce ? TemplateDic.AcceTemplateDic.GetTemplate(itemId)! : TemplateDic.WeaponTemplateDic.GetTemplate(itemId)!;
-        _iconInfo = _template;
         _pictureScale = Image_Equip.Owner.LocalScale;
-        Text_Rare.Text = GrowthCardTexts.GetRareText(_iconInfo.GetRare());
+        Text_Rare.Text = GrowthCardTexts.GetRareText(_template.GetRare());
         ShowRareStars(InventoryDTO.GetRarelity(itemId));
         Refresh();
     }
@@ -108,8 +106,8 @@ public sealed class Card_Equip : Component
         Text_LV.Text = GrowthCardTexts.GetEquipLevel(entry.LV, equip.MaxLV);
         Text_HasAmmount.Text = GrowthCardTexts.GetEquipAmount(equip.Amount);
         Text_Effect.Text = GrowthCardTexts.GetEquipEffect(equip);
-        Text_Title.Text = _iconInfo.GetName();
-        Text_Desc.Text = _iconInfo.GetDesc();
+        Text_Title.Text = _template.GetName();
+        Text_Desc.Text = _template.GetDesc();
         MergeButtonHoldable.Owner.Parent!.SetActive(true);
         UpgdradeButtonHoldable.Owner.Parent!.SetActive(true);
         Button_Equip.Owner.SetActive(equip.Amount != 0);

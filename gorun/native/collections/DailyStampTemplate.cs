@@ -1,7 +1,7 @@
 namespace Gorun.Native;
 
 /// <summary>One day of the login stamp, a row of the table "Template\DailyStamp"; the ID is the day, 1 to 30.</summary>
-public sealed class DailyStampTemplate : IInitializAbleTemplate
+public sealed partial class DailyStampTemplate : IInitializAbleTemplate
 {
     public int ID { get; set; }
 

@@ -58,17 +58,22 @@ public sealed class NativeClassesInstaller : Installer
         // 13
         builder.Bind<InventoryManager>().AsSelf().As<IWeaponDamageProvider>().As<IInventoryManager>().NonLazy();
 
-        // 14 AchievementManager: collections.
+        // 14
+        builder.Bind<AchievementManager>().AsSelf().NonLazy();
 
         // 15
         builder.Bind<HeroUpgradeManager>().AsSelf().As<IStudyEffectProvider>().NonLazy();
 
-        // 16 DailyEventServerInfoManager: collections.
+        // 16
+        builder.Bind<DailyEventServerInfoManager>().AsSelf().NonLazy();
 
         // 17
         builder.Bind<BackendHelper>().AsSelf().As<IServerDateTimeProvider>().As<IFriendBuffServerBridge>().NonLazy();
 
-        // 18 BackendAvatarOptSupplier as IAvatarOptionRollingSupplier, 19 DdakjiManager: collections.
+        // 18 BackendAvatarOptSupplier as IAvatarOptionRollingSupplier: collections.
+
+        // 19
+        builder.Bind<DdakjiManager>().AsSelf().NonLazy();
 
         // 20
         builder.Bind<OfflineRewardGiver>().AsSelf().NonLazy();
@@ -76,7 +81,10 @@ public sealed class NativeClassesInstaller : Installer
         // 21
         builder.Bind<BookKeeper>().AsSelf().NonLazy();
 
-        // 22 DailyStampManager, 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
+        // 22
+        builder.Bind<DailyStampManager>().AsSelf().NonLazy();
+
+        // 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
         // Until they land, one provider answers what an empty collection gives, for the draws and the effects alike.
         builder.Bind<EmptyCollectionProvider>().AsSelf()
             .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>().As<IHeroLookProvider>();
@@ -86,7 +94,11 @@ public sealed class NativeClassesInstaller : Installer
         // 26
         builder.Bind<DailyStatisticManager>().AsSelf().NonLazy();
 
-        // 27 ProfileManager, 28 CrewManager: online. 29 AdRewardManager: collections.
+        // 27 ProfileManager, 28 CrewManager: online.
+
+        // 29
+        builder.Bind<AdRewardManager>().AsSelf().NonLazy();
+
         // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
     }
 

@@ -5,7 +5,7 @@ namespace Gorun.Native;
 /// <summary>The labels of the growth cards: titles, effects, prices and merge labels, from the model's numbers.</summary>
 public static class GrowthCardTexts
 {
-    public static string GetHeroTitle(EHeroUpgrade type) => type switch
+    public static string GetHeroTitle(EHeroUpgrade upgradeType) => upgradeType switch
     {
         EHeroUpgrade.BaseAttack => "잽 공격력",
         EHeroUpgrade.Hook => "훅 공격력",
@@ -14,10 +14,10 @@ public static class GrowthCardTexts
         EHeroUpgrade.KickChance => "킥 발동률",
         EHeroUpgrade.Slash => "베기 공격력",
         EHeroUpgrade.SlashChance => "베기 발동률",
-        _ => throw new ArgumentOutOfRangeException("upgradeType", type, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(upgradeType), upgradeType, null),
     };
 
-    public static string GetHeroEffect(EHeroUpgrade type, HeroAttackManager attack) => type switch
+    public static string GetHeroEffect(EHeroUpgrade upgradeType, HeroAttackManager attack) => upgradeType switch
     {
         EHeroUpgrade.BaseAttack => attack.GetBaseAttackDamage().ToCallString() + "\r\n->" + attack.GetNextBaseAttackDamage().ToCallString(),
         EHeroUpgrade.Hook => "잽 공격력의 x" + attack.GetHookDamageMultiple().ToCallString() + " 배",
@@ -26,12 +26,12 @@ public static class GrowthCardTexts
         EHeroUpgrade.KickChance => ChanceText("훅의 {0:0.0}%를 킥으로 전환.\r\n(최종{1:0.000}%)", attack, EAttackType.Kick),
         EHeroUpgrade.Slash => "킥 공격력의 x" + attack.GetSlashDamageMultiple().ToCallString() + " 배",
         EHeroUpgrade.SlashChance => ChanceText("킥의 {0:0.0}%를 베기로 전환.\r\n(최종{1:0.000}%)", attack, EAttackType.Slash),
-        _ => throw new ArgumentOutOfRangeException("upgradeType", type, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(upgradeType), upgradeType, null),
     };
 
     public static string GetHeroPrice(double price) => price.ToCallString() + " 원";
 
-    public static string GetStudyTitle(EStudyUpgrade type) => type switch
+    public static string GetStudyTitle(EStudyUpgrade upgradeType) => upgradeType switch
     {
         EStudyUpgrade.PhysicalUpLv => "코어근육 단련",
         EStudyUpgrade.GoldUpLv => "부루미의 경제학",
@@ -39,10 +39,10 @@ public static class GrowthCardTexts
         EStudyUpgrade.CritUpLv => "비공 찌르기",
         EStudyUpgrade.SpeedUpLv => "닌자의 속도",
         EStudyUpgrade.MonsterHealthDownLv => "의술 수업",
-        _ => throw new ArgumentOutOfRangeException("upgradeType", type, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(upgradeType), upgradeType, null),
     };
 
-    public static string GetStudyEffect(EStudyUpgrade type, HeroAttackManager attack, HeroUpgradeManager upgrades) => type switch
+    public static string GetStudyEffect(EStudyUpgrade upgradeType, HeroAttackManager attack, HeroUpgradeManager upgrades) => upgradeType switch
     {
         EStudyUpgrade.PhysicalUpLv => "총 공격력 x" + attack.GetStudyAttackMultiplier().ToCallString() + " 배",
         EStudyUpgrade.GoldUpLv => "돈 획득량 x" + upgrades.GetStudyGoldMultiplier().ToCallString() + " 배",
@@ -50,7 +50,7 @@ public static class GrowthCardTexts
         EStudyUpgrade.CritUpLv => Format("스킬 전환률 x{0:0.0}%", attack.GetStudySkillChanceMultiplier() * 100),
         EStudyUpgrade.SpeedUpLv => Format("공속증가 x{0:0.0}%", attack.GetStudyAttackSpeedMultiplier() * 100),
         EStudyUpgrade.MonsterHealthDownLv => Format("적 체력 감소 -{0:0.00}%", upgrades.GetStudyMonsterHealthMinusPercent()),
-        _ => throw new ArgumentOutOfRangeException("upgradeType", type, null),
+        _ => throw new ArgumentOutOfRangeException(nameof(upgradeType), upgradeType, null),
     };
 
     public static string GetStudyGoldPrice(double price) => price.ToCallString() + "골드";

@@ -13,9 +13,11 @@ public sealed class MainLoopTests
         var hooks = run.Log.Where(l => l.StartsWith("Initialize: ", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(
-            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
-             "Initialize: RootManager", "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: BookKeeper",
-             "Initialize: DailyStatisticManager", "Initialize: AnalyticsManager"],
+            ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer",
+             "Initialize: GachaManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
+             "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager",
+             "Initialize: DdakjiManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager",
+             "Initialize: DailyStatisticManager", "Initialize: AdRewardManager", "Initialize: AnalyticsManager"],
             hooks);
     }
 

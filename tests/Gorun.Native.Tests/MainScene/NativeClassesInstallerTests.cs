@@ -30,8 +30,9 @@ public sealed class NativeClassesInstallerTests : IDisposable
             [
                 "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
                 "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
-                "Initialize: InventoryManager", "Initialize: HeroUpgradeManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper",
-                "Initialize: DailyStatisticManager",
+                "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
+                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: DailyStatisticManager",
+                "Initialize: AdRewardManager",
             ],
             hooks);
     }

@@ -76,6 +76,22 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void ReopenedConsole_KeepsTheLastLineSelected_SoTypingReplacesIt()
+    {
+        _sandbox.Hub.Raise_ToggleDebugConsole();
+        _sandbox.Frames();
+        Enter("echo a");
+        _sandbox.Hub.Raise_ToggleDebugConsole();
+        _sandbox.Frames();
+
+        _sandbox.Hub.Raise_ToggleDebugConsole();
+        _sandbox.Frames(2);
+        Enter("echo b");
+
+        Assert.Equal("\r\na\r\nb", _console.LogText!.Text);
+    }
+
+    [Fact]
     public void SevenReplies_LeaveSixOnTheLabel()
     {
         _sandbox.Hub.Raise_ToggleDebugConsole();

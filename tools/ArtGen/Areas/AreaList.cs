@@ -10,6 +10,7 @@ public static class AreaList
         new TitleArea(),
         new VexiloArea(),
         new BazarooArea(),
+        new RewardsArea(),
         new GrowthArea(),
     ];
 }

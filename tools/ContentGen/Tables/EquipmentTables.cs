@@ -19,6 +19,9 @@ internal static class EquipmentTables
 
     public static string Material(int id) => Bands.Last(b => id >= b.FirstLevel).Material;
 
+    /// <summary>The rarity of an item level: its band's index, Normal 0 to Legendary 5.</summary>
+    public static int Rarity(int id) => Array.FindLastIndex(Bands, b => id >= b.FirstLevel);
+
     /// <summary>The position of the item inside its band, from 0.</summary>
     public static int IndexInBand(int id) => id - Bands.Last(b => id >= b.FirstLevel).FirstLevel;
 

@@ -11,26 +11,36 @@ internal static class InputFocus
     /// A field focused from a tap's handler would end its edit in the same frame (a press elsewhere ends an
     /// edit), so the focus waits a frame.
     /// </summary>
-    public static void FocusSoon(Component owner, InputField? field)
+    /// <param name="selectAll">Select the text the field holds, so typing replaces it.</param>
+    public static void FocusSoon(Component owner, InputField? field, bool selectAll = false)
     {
         if (field is null)
         {
             return;
         }
 
-        field.Focus();
+        Focus(field, selectAll);
         if (owner.IsActiveAndEnabled)
         {
-            owner.StartRoutine(Refocus(field));
+            owner.StartRoutine(Refocus(field, selectAll));
         }
     }
 
-    private static IEnumerator Refocus(InputField field)
+    private static IEnumerator Refocus(InputField field, bool selectAll)
     {
         yield return null;
         if (field.IsActiveAndEnabled)
         {
-            field.Focus();
+            Focus(field, selectAll);
+        }
+    }
+
+    private static void Focus(InputField field, bool selectAll)
+    {
+        field.Focus();
+        if (selectAll)
+        {
+            field.SelectAll();
         }
     }
 }

@@ -45,7 +45,8 @@ public sealed class UI_ConsoleCommand : Component
     {
         GameStaticState.IsConsoleMode = true;
         Panel?.SetActive(true);
-        InputFocus.FocusSoon(this, InputField);
+        // The last line waits selected, as after Enter: typing replaces it, Enter repeats it.
+        InputFocus.FocusSoon(this, InputField, selectAll: true);
     }
 
     public void Close()
