@@ -35,7 +35,7 @@ public static class ResultLayers
         result.Button_PetGacha200 = HudUi.TextButton(row, "Button_PetGacha200", "200회 더 뽑기", "Gold", 24f);
         result.Button_AvatarGacha50 = HudUi.TextButton(row, "Button_AvatarGacha50", "50회 더 뽑기", "Accent", 24f);
         result.Button_AvatarGacha200 = HudUi.TextButton(row, "Button_AvatarGacha200", "200회 더 뽑기", "Gold", 24f);
-        result.Button_Close = HudUi.TextButton(row, "Button_Close", "닫기", "Neutral", 24f);
+        result.Button_Close = HudUi.TextButton(row, "Button_CloseResult", "닫기", "Neutral", 24f);
         result.Button_Close.AddListener(() => panel.SetActive(false));
 
         result.GachaSequence = Sequence(panel, out var timeline);
