@@ -7,7 +7,8 @@ namespace Gorun.EngineSide;
 /// <summary>A loot icon that first shows its box opening for a second, then the reward.</summary>
 public sealed class Icon_RootBoxResult : Icon_GachaResult
 {
-    private static readonly WaitSeconds OpeningTime = Wait.Seconds(1f);
+    // Real time, like the accept button: the opening plays through whatever the game's time scale is.
+    private static readonly WaitRealSeconds OpeningTime = Wait.RealSeconds(1f);
 
     public SceneObject Icon { get; set; } = null!;
     public RootBoxAnim BoxAnim { get; set; } = null!;

@@ -45,6 +45,7 @@ public static class ResultIconTemplate
         var anim = box.Owner.AddComponent<RootBoxAnim>();
         icon.BoxAnim = anim;
         anim.Anim = box.Owner.AddComponent<SequencePlayer>();
+        anim.Anim.Unscaled = true;
         var timeline = new Timeline();
         string[] frames = [GrowthSprites.BoxOpen + "_0", GrowthSprites.BoxOpen + "_1", GrowthSprites.BoxOpen + "_2", GrowthSprites.BoxOpen + "_3"];
         timeline.Add(new FrameTrack<string>(name => box.SpriteName = name)).Run(0f, BoxOpeningFrameSec, frames);
