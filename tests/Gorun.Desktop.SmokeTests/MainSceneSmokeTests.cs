@@ -122,6 +122,25 @@ public sealed class MainSceneSmokeTests
         Assert.Equal([true, true, true, true, false, false, true], lit);
     }
 
+    // The growth screens' scripted run: the draw result at 240 and the loot result with its accept button at 720.
+    [DisplayTheory]
+    [InlineData(240, "GorunMain-growth-draw-result.png")]
+    [InlineData(720, "GorunMain-growth-loot-result.png")]
+    public void TheGrowthScreensRun_ShowsItsResultPanels(int frame, string name)
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("growth.png");
+        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "growthscreens.txt");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        // The icon grid of the result panel holds framed, coloured icons, not a flat well.
+        Assert.True(picture.DistinctColoursIn(0.08f, 0.22f, 0.92f, 0.45f) > 200, "the result panel shows its icons");
+    }
+
     // The developer account comes from the environment, so no credentials file is written into the test folder.
     private readonly string _account = "smoke-developer:" + Guid.NewGuid().ToString("N");
 

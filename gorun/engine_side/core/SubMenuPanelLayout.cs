@@ -59,6 +59,9 @@ public static class SubMenuPanelLayout
         scroll.Horizontal = false;
         changer.ScrollView = scroll;
 
+        // The list stands still (its scroll switched off) while a hold button is held; the mask keeps it clipped then.
+        viewport.Owner.AddComponent<Mask>();
+
         string[] contentNames =
         [
             "Submenu_HeroUpgrade", "Submenu_ChangeWeapon", "Submenu_ChangeAcce", "Submenu_StudyUpgrade", "Submenu_Pet",
