@@ -11,7 +11,7 @@ namespace Gorun.Bench;
 /// plus its damage.
 /// </summary>
 [MemoryDiagnoser]
-public class BattleBenchmarks
+public class BattleBenchmarks : IDisposable
 {
     private HarnessProcess _process = null!;
     private HeadlessMainScene _scene = null!;
@@ -47,10 +47,16 @@ public class BattleBenchmarks
     public double AttackRollAndDamage() => _scene.Damage.CalcDamage(_scene.Damage.GetAttackType());
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Cleanup() => Dispose();
+
+    public void Dispose()
     {
-        _scene.Dispose();
-        _process.Dispose();
+        // Both BenchmarkDotNet's clean-up and its disposal may call this; the second call finds nothing left.
+        _scene?.Dispose();
+        _scene = null!;
+        _process?.Dispose();
+        _process = null!;
+        GC.SuppressFinalize(this);
     }
 
     private sealed class SilentSink : ILogSink

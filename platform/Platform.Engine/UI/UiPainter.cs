@@ -148,6 +148,13 @@ public sealed class UiPainter : IFontStashRenderer2
     /// <summary>A flat colour rectangle.</summary>
     public void Fill(UiRect rect, Color color) => Quad(WhiteTexture, rect, _whiteU, _whiteV, _whiteU, _whiteV, color);
 
+    /// <summary>A flat colour triangle in layout space (interface lines).</summary>
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var uv = new Vector2(_whiteU, _whiteV);
+        Triangle(WhiteTexture, a, uv, b, uv, c, uv, color);
+    }
+
     /// <summary>One textured triangle in layout space (radial fills).</summary>
     public void Triangle(Texture2D texture, Vector2 a, Vector2 uvA, Vector2 b, Vector2 uvB, Vector2 c, Vector2 uvC, Color color)
     {

@@ -10,7 +10,7 @@ namespace Gorun.Harness.Pacing;
 public static class PacingRun
 {
     private const float FrameSec = HeadlessMainScene.FixedStepSec;
-    private const double DecideEverySec = 1;
+    private const double DecideEverySec = 5;
 
     public static PacingReport Play(PacingOptions options, Action<string>? progress = null)
     {
@@ -61,10 +61,16 @@ public static class PacingRun
 
                 totalPlaySec += scene.PlayedSec;
                 scene.Save();
+                var p = scene.Player;
+                var r = scene.Record;
+                progress?.Invoke(string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "day {0}: level {1}, attack {2}/{3}/{4}/{5}, chances {6}/{7}/{8}, weapon {9}, accessory {10}, study attack {11} speed {12}, average hit {13:0.##e+0}",
+                    day, r.MaxMonsterLevel, p.BaseAttackLevel, p.AttackLevelHook, p.AttackLevelKick, p.AttackLevelSlash, p.ChanceLevelHook, p.ChanceLevelKick,
+                    p.ChanceLevelSlash, r.InventoryDto.UsingWeaponID, r.InventoryDto.UsingAcceID, r.Study_PhysicalUpLv, r.Study_SpeedUpLv, scene.Damage.CalcAverageDamage()));
             }
 
             report.Days = day;
-            progress?.Invoke(string.Format(System.Globalization.CultureInfo.InvariantCulture, "day {0}: level {1}", day, report.FinalLevel));
         }
 
         report.PlayHours = totalPlaySec / 3600;

@@ -99,7 +99,27 @@ public sealed class ScriptedPlayer
         }
     }
 
-    private double DamagePerSecond() => _scene.Damage.CalcAverageDamage() * AttacksPerSecond();
+    // Damage a second against the next boss: a boss takes at most its cap from one hit, so a hit above it is worth the cap.
+    private double DamagePerSecond() => CappedAverage(NextBossHitCap()) * AttacksPerSecond();
+
+    private double NextBossHitCap()
+    {
+        var level = _scene.Record.MaxMonsterLevel;
+        var row = TemplateDic.MonsterTemplateDic.GetTemplate(level)!;
+        var divisor = row.IsStageBoss ? 200 : Math.Clamp((level / 10) + 4, 4, 30);
+        return row.MaxHP * _scene.Setting.BossHPMultiplier / divisor;
+    }
+
+    private double CappedAverage(double cap)
+    {
+        var sum = 0d;
+        for (var type = EAttackType.Jap; type <= EAttackType.Slash; type++)
+        {
+            sum += Math.Min(cap, _scene.Damage.CalcDamage(type)) * _scene.Damage.GetSkillChance(type) / 100;
+        }
+
+        return sum;
+    }
 
     private void SpendGold()
     {
@@ -108,9 +128,14 @@ public sealed class ScriptedPlayer
             var baseline = DamagePerSecond();
             var bestValue = 0d;
             var bestPrice = 0d;
-            Action? buy = null;
+            Func<bool>? buy = null;
             foreach (var stat in HeroStats)
             {
+                if (_upgrades.GetHeroUpgradeLv(stat) >= _scene.Setting.MaxHeroUpgradeCap)
+                {
+                    continue;
+                }
+
                 var price = _upgrades.GetHeroUpgradePriceForNext(stat);
                 var gain = Gain(() => Bump(stat, 1), () => Bump(stat, -1), baseline);
                 Consider(gain / price, price, () => _upgrades.TryHeroUpgrade(stat, false));
@@ -118,19 +143,22 @@ public sealed class ScriptedPlayer
 
             foreach (var study in Studies)
             {
+                if (_upgrades.GetStudyUpgradeLv(study) >= _scene.Setting.MaxStudyLvCap)
+                {
+                    continue;
+                }
+
                 var price = _upgrades.GetStudyUpgradePriceByGold(study);
                 var gain = Gain(() => BumpStudy(study, 1), () => BumpStudy(study, -1), baseline);
                 Consider(gain / price, price, () => _upgrades.TryStudyUpgrade(study, EPayType.Gold));
             }
 
-            if (buy is null || bestPrice > _scene.Player.Gold)
+            if (buy is null || bestPrice > _scene.Player.Gold || !buy())
             {
                 return;
             }
 
-            buy();
-
-            void Consider(double value, double price, Action purchase)
+            void Consider(double value, double price, Func<bool> purchase)
             {
                 if (value > bestValue && double.IsFinite(price))
                 {
@@ -209,7 +237,8 @@ public sealed class ScriptedPlayer
     private void CallBoss()
     {
         var monster = _scene.Monsters.CurrentMonsterRef;
-        if (monster is null || monster.IsBoss || _scene.PlayedSec - _lastBossFailSec < RetryAfterFailSec
+        // Called with or without a monster on the field: between two kills the field is empty for half a second.
+        if (monster is { IsBoss: true } || _scene.PlayedSec - _lastBossFailSec < RetryAfterFailSec
             || _scene.Record.MaxMonsterLevel >= _scene.Setting.MaxMonsterLevel)
         {
             return;
@@ -222,8 +251,8 @@ public sealed class ScriptedPlayer
         var divisor = isStageBoss ? 200 : Math.Clamp((level / 10) + 4, 4, 30);
         var clock = isStageBoss ? _scene.Setting.StageBossAttackSec : _scene.Setting.BossAttackSec;
 
-        // Judged on the average of the forms that run now, with a tenth in hand for the roll.
-        var perHit = Math.Min(_scene.Damage.CalcAverageDamage(), row.MaxHP * _scene.Setting.BossHPMultiplier / divisor);
+        // Judged on the capped average of the forms that run now, with a tenth in hand for the roll.
+        var perHit = CappedAverage(row.MaxHP * _scene.Setting.BossHPMultiplier / divisor);
         if (perHit * AttacksPerSecond() * clock * 0.9 >= hp)
         {
             _scene.Game.Notify_RequestCallBoss();

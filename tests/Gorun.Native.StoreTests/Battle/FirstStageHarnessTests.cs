@@ -1,10 +1,10 @@
 using Gorun.Harness;
-using Gorun.Native.Tests.MainScene;
+using Gorun.Native.Tests.SaveRoad.Support;
 
 namespace Gorun.Native.Tests.Battle;
 
 /// <summary>A new player, headless, from the opening past the first stage boss into a second session's time-away message.</summary>
-[Collection(ProcessStateCollection.Name)]
+[Collection(SaveRoadCollection.Name)]
 public sealed class FirstStageHarnessTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc);
@@ -41,7 +41,7 @@ public sealed class FirstStageHarnessTests : IDisposable
             Assert.True(scene.Player.Gold > 0);
 
             // The player buys damage with gold and calls the bosses up to the stage boss.
-            scene.Game.Notify_RewardGold(1e40);
+            scene.Game.Notify_RewardGold(1e150);
             scene.Resolve<HeroUpgradeManager>().TryHeroUpgradeAsPossible(EHeroUpgrade.BaseAttack);
             while (scene.Record.MaxMonsterLevel < 40)
             {
