@@ -5,7 +5,9 @@ using BenchmarkDotNet.Jobs;
 using Gorun.EngineSide;
 using Gorun.Native;
 using Platform.Core.Logging;
+using Gorun.Harness;
 using Platform.Core.Process;
+using ZuLib.EngineSide;
 using Platform.Core.Settings;
 using Platform.Engine.Audio;
 using Platform.Engine.Hosting;
@@ -20,11 +22,13 @@ namespace Gorun.Bench;
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(PerFrame))]
-public class GrowthScreenBenchmarks
+public class GrowthScreenBenchmarks : IDisposable
 {
     private const float Dt = 1f / 60f;
     private readonly RenderList _renderList = new();
     private EngineRuntime _runtime = null!;
+    private HarnessProcess _process = null!;
+    private StudioProcess _studio = null!;
     private Camera2D _camera = null!;
     private GrEventManager _hub = null!;
     private Monster _monster = null!;
@@ -32,12 +36,14 @@ public class GrowthScreenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        ProcessSettings.ApplyCulture();
         EngineLog.Sink = new SilentSink();
-        StoredSettings.Current = new MemorySettingsStore();
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        GameAudio.Initialize(resources, new SilentAudioDevice());
         _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
+        _process = new HarnessProcess(new DateTime(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc));
+        _studio = StudioProcess.Start(
+            _runtime,
+            new StudioProcessOptions { Settings = new MemorySettingsStore(), AudioDevice = new SilentAudioDevice() },
+            new GorunProcessInstaller(_runtime.Templates, _process.Service));
         _runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
         _runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
         _runtime.RunUntil(() => _runtime.ActiveScene is { IsLoaded: true }, 600, Dt);
@@ -82,7 +88,19 @@ public class GrowthScreenBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _runtime.Shutdown();
+    public void Cleanup() => Dispose();
+
+    public void Dispose()
+    {
+        // Both BenchmarkDotNet's clean-up and its disposal may call this; the second call finds nothing left.
+        _runtime?.Shutdown();
+        _runtime = null!;
+        _studio?.Dispose();
+        _studio = null!;
+        _process?.Dispose();
+        _process = null!;
+        GC.SuppressFinalize(this);
+    }
 
     private sealed class PerFrame : ManualConfig
     {
