@@ -31,7 +31,7 @@ public sealed class MainSceneSmokeTests
         Assert.Equal(
             ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "RootManager", "HeroFormManager",
              "HeroAttackManager", "ScenarioManager", "InventoryManager", "AchievementManager", "HeroUpgradeManager", "DdakjiManager",
-             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "DailyStatisticManager", "AdRewardManager", "AnalyticsManager"],
+             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "DailyStatisticManager", "AdRewardManager", "RootBoxGoManager", "AnalyticsManager"],
             hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
