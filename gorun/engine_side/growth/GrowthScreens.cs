@@ -7,18 +7,16 @@ using Platform.Engine.UI;
 namespace Gorun.EngineSide;
 
 /// <summary>
-/// What the growth screens add to the main scene besides the sub-menu contents: their stored templates and the sprite
-/// cache, the stash widget above the bottom bar (under the sub-menu panel), the draw and loot result layers over the
+/// What the growth screens add to the main scene besides the sub-menu contents: their stored templates, the stash widget above the bottom bar (under the sub-menu panel), the draw and loot result layers over the
 /// HUD, and the floor and walls the dropped boxes bounce on.
 /// </summary>
 public static class GrowthScreens
 {
     public const int ResultLayerOrder = 50;
 
-    /// <summary>Before any tree is built: the templates the growth views create from, and the sprite cache they read.</summary>
+    /// <summary>Before any tree is built: the templates the growth views create from (the field's set-up gave the sprite cache its library).</summary>
     public static void Prepare(Scene scene)
     {
-        SpriteDic.Use(scene.Runtime.Sprites);
         var templates = scene.Runtime.Templates;
         Register(templates, EquipCardTemplate.Name, EquipCardTemplate.Build);
         Register(templates, ResultIconTemplate.GachaName, ResultIconTemplate.BuildGacha);

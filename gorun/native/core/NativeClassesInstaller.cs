@@ -70,7 +70,8 @@ public sealed class NativeClassesInstaller : Installer
         // 17
         builder.Bind<BackendHelper>().AsSelf().As<IServerDateTimeProvider>().As<IFriendBuffServerBridge>().NonLazy();
 
-        // 18 BackendAvatarOptSupplier as IAvatarOptionRollingSupplier: collections.
+        // 18, made when the avatar collection first asks for an option.
+        builder.Bind<BackendAvatarOptSupplier>().As<IAvatarOptionRollingSupplier>();
 
         // 19
         builder.Bind<DdakjiManager>().AsSelf().NonLazy();
@@ -84,22 +85,27 @@ public sealed class NativeClassesInstaller : Installer
         // 22
         builder.Bind<DailyStampManager>().AsSelf().NonLazy();
 
-        // 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
-        // Until they land, one provider answers what an empty collection gives, for the draws and the effects alike.
-        builder.Bind<EmptyCollectionProvider>().AsSelf()
-            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>().As<IHeroLookProvider>();
+        // 23
+        builder.Bind<PetManager>().AsSelf().As<IPetEffectProvider>().As<IPetDrawPool>().NonLazy();
+
+        // 24
+        builder.Bind<AvatarManager>().AsSelf().As<IAvatarEffectProvider>().As<IAvatarDrawPool>().As<IHeroLookProvider>().NonLazy();
 
         // 25 FriendBuffManager as IFriendDamageProvider: online.
 
         // 26
         builder.Bind<DailyStatisticManager>().AsSelf().NonLazy();
 
-        // 27 ProfileManager, 28 CrewManager: online.
+        // 27 ProfileManager: online.
+
+        // 28
+        builder.Bind<CrewManager>().AsSelf().NonLazy();
 
         // 29
         builder.Bind<AdRewardManager>().AsSelf().NonLazy();
 
-        // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
+        // 30
+        builder.Bind<CrewServerConnectorBackend>().AsSelf().As<ICrewServerConnector>().NonLazy();
     }
 
     private static HeroAttackManager MakeHeroAttackManager(IResolver resolver)

@@ -31,10 +31,14 @@ public sealed class PlayerDataSimulator : PlayerData
         _inventoryManager = new InventoryManager(gameSetting, grEventManager, this);
         _heroUpgradeManager = new HeroUpgradeManager(eventManager, gameSetting, grEventManager, this);
         AttachGrowth(_inventoryManager, _heroUpgradeManager);
-        var collection = new EmptyCollectionProvider();
-        var forms = new HeroFormManager(this, collection, collection, gameSetting, eventManager, grEventManager);
+        // The collections of a new save (pet 1 in its slot, no avatar options): the simulator rerolls nothing, so no supplier.
+        var pets = new PetManager(eventManager, grEventManager, this);
+        var avatars = new AvatarManager(eventManager, gameSetting, grEventManager, this, this, null!);
+        pets.Initialize();
+        avatars.Initialize();
+        var forms = new HeroFormManager(this, pets, avatars, gameSetting, eventManager, grEventManager);
         _heroAttackManager = new HeroAttackManager(
-            this, this, _inventoryManager, _inventoryManager, collection, collection, null, this, forms, gameSetting);
+            this, this, _inventoryManager, _inventoryManager, pets, avatars, null, this, forms, gameSetting);
     }
 
     /// <summary>The kills each level took before the hero could go on, as (level, kills), up to level 200.</summary>

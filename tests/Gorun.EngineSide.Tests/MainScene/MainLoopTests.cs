@@ -17,7 +17,8 @@ public sealed class MainLoopTests
              "Initialize: GachaManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
              "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager",
              "Initialize: DdakjiManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager",
-             "Initialize: DailyStatisticManager", "Initialize: AdRewardManager", "Initialize: RootBoxGoManager", "Initialize: AnalyticsManager"],
+             "Initialize: PetManager", "Initialize: AvatarManager", "Initialize: DailyStatisticManager", "Initialize: CrewManager",
+             "Initialize: AdRewardManager", "Initialize: RootBoxGoManager", "Initialize: AnalyticsManager"],
             hooks);
     }
 

@@ -153,6 +153,8 @@ public sealed class TitleSceneTests
         Assert.Equal("테스터", SaveLoadManager.PlayerNick);
         Assert.True(SaveLoadManager.IsPlayingServerRecord);
 
+        // A new player's record opens with the story: press through it.
+        run.Scene.FindComponent<ScenarioPlayer>()!.Playback.PlayToEnd();
         var callers = new List<Button_SubMenuCaller>();
         run.Scene.FindComponents(callers);
         run.Tap("the options", callers.Single(c => c.CallingMenu == Native.ESubMenu.Option).Button);

@@ -83,7 +83,8 @@ public sealed class FirstStageHarnessTests : IDisposable
         var message = Assert.Single(second.Alerts).Message;
         Assert.StartsWith("28800 초 동안 자리를 비운 사이에 '", message, StringComparison.Ordinal);
         Assert.Contains("48000마리 사냥했습니다.", message, StringComparison.Ordinal);
-        Assert.EndsWith("그러나 수집 펫을 장비하지 않아 보상을 모으지 못했습니다", message, StringComparison.Ordinal);
+        // Pet 1, slotted by every new save, collects a fifth of the hunt while away.
+        Assert.Contains("(총 수집효율 : 20.00%)", message, StringComparison.Ordinal);
         Assert.True(second.Forms.IsBerserkFullCharged);
     }
 
