@@ -14,6 +14,7 @@ public sealed class UI_GachaManager : Component
     [Inject] private GameSetting _gameSetting = null!;
     [Inject] private IPetDrawPool _petDrawPool = null!;
     [Inject] private IAvatarDrawPool _avatarDrawPool = null!;
+    private bool _isStarted;
 
     public UI_GachaResult GachagResultPanel { get; set; } = null!;
 
@@ -90,7 +91,22 @@ public sealed class UI_GachaManager : Component
         }
     }
 
+    // The collections fill their pools in their start-up hooks, which run after the scene's objects come alive.
+    protected override void OnStarted()
+    {
+        _isStarted = true;
+        ShowCollectionCards();
+    }
+
     protected override void OnEnabled()
+    {
+        if (_isStarted)
+        {
+            ShowCollectionCards();
+        }
+    }
+
+    private void ShowCollectionCards()
     {
         PetCard?.SetActive(HasAny(r => _petDrawPool.GetPetsByRarity(r).Count));
         AvatarCard?.SetActive(HasAny(r => _avatarDrawPool.GetAvatarsByRarity(r).Count));

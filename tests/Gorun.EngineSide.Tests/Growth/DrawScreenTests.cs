@@ -157,14 +157,17 @@ public sealed class DrawScreenTests
     }
 
     [Fact]
-    public void PetAndAvatarCards_StayHidden_WhileTheirSideHasNothingToDraw()
+    public void PetAndAvatarCards_ShowOnlyWhileTheirSideHasSomethingToDraw()
     {
         using var g = new GrowthRun();
         g.Open(ESubMenu.Gacha);
         var screen = g.Find<UI_GachaManager>();
+        var pets = g.Run.Resolve<IPetDrawPool>();
+        var avatars = g.Run.Resolve<IAvatarDrawPool>();
+        var rarities = Enum.GetValues<ERarelity>();
 
-        Assert.False(screen.PetCard!.ActiveSelf);
-        Assert.False(screen.AvatarCard!.ActiveSelf);
+        Assert.Equal(rarities.Any(r => pets.GetPetsByRarity(r).Count > 0), screen.PetCard!.ActiveSelf);
+        Assert.Equal(rarities.Any(r => avatars.GetAvatarsByRarity(r).Count > 0), screen.AvatarCard!.ActiveSelf);
         Assert.True(g.Object("Submenu_Gacha").FindChild("Card_Gacha_weapon")!.ActiveSelf);
     }
 }
