@@ -137,10 +137,10 @@ public sealed class MainSceneSmokeTests
         Assert.Equal([true, true, true, true, false, false, true], lit);
     }
 
-    // The growth screens' scripted run: the draw result at 240 and the loot result with its accept button at 720.
+    // The growth screens' scripted run: the draw result at 1010 and the loot result with its accept button at 1490.
     [DisplayTheory]
-    [InlineData(240, "GorunMain-growth-draw-result.png")]
-    [InlineData(720, "GorunMain-growth-loot-result.png")]
+    [InlineData(1010, "GorunMain-growth-draw-result.png")]
+    [InlineData(1490, "GorunMain-growth-loot-result.png")]
     public void TheGrowthScreensRun_ShowsItsResultPanels(int frame, string name)
     {
         using var temp = new TempFolder();

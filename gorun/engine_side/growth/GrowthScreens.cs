@@ -7,7 +7,7 @@ using Platform.Engine.UI;
 namespace Gorun.EngineSide;
 
 /// <summary>
-/// What the growth screens add to the main scene besides the sub-menu contents: their stored templates, the stash widget above the bottom bar (under the sub-menu panel), the draw and loot result layers over the
+/// What the growth screens add to the main scene besides the sub-menu contents: their stored templates, the stash widget on the field's right (under the sub-menu panel), the draw and loot result layers over the
 /// HUD, and the floor and walls the dropped boxes bounce on.
 /// </summary>
 public static class GrowthScreens
@@ -44,7 +44,7 @@ public static class GrowthScreens
         }
 
         // The world first, so the floor, the walls and every box share it.
-        PhysicsWorld.Of(scene);
+        PhysicsWorld.Of(scene).Gravity = new Vector2(0f, LootField.Gravity);
         scene.Add(LootField.Build());
         scene.Add(gachaLayer);
         scene.Add(lootLayer);

@@ -6,22 +6,29 @@ namespace Gorun.EngineSide;
 
 /// <summary>
 /// Where dropped boxes bounce: the drop square of the hunt (-10..9 on both axes) maps onto the visible field by one
-/// scale around the field's centre, with a floor above the stash widget and a wall at each side of the screen.
+/// scale around the field's centre, with a floor on the field's ground and a wall at each side of the screen.
 /// </summary>
 public static class LootField
 {
     public const string HudCanvasName = "CanvasMain";
 
+    /// <summary>World units to a metre of the boxes' physics: the battle camera shows about two world units a canvas pixel.</summary>
+    public const float Unit = 200f;
+
     /// <summary>World units per unit of the drop square.</summary>
-    public const float SpawnScale = 0.15f;
+    public const float SpawnScale = 0.15f * Unit;
 
-    /// <summary>World force per unit of the drop force: the sideways push of up to 1000 makes about 3 units a second.</summary>
-    public const float ForceScale = 0.025f;
+    /// <summary>World force per unit of the drop force: the sideways push of up to 1000 makes about 3 metres a second.</summary>
+    public const float ForceScale = 0.025f * Unit * Unit * Unit;
 
-    public const float FloorY = -3.1f;
-    public const float WallX = 3.3f;
+    /// <summary>The field's gravity, in world units per second squared.</summary>
+    public const float Gravity = -9.81f * Unit;
 
-    public static readonly Vector2 Centre = new(0f, -0.8f);
+    // The ground the hero stands on, and the screen's edges.
+    public const float FloorY = -2.67f * Unit;
+    public const float WallX = 3.3f * Unit;
+
+    public static readonly Vector2 Centre = new(0f, -0.8f * Unit);
 
     public static Vector2 ToWorld(Vector2 dropPoint) => Centre + (dropPoint * SpawnScale);
 
@@ -29,9 +36,9 @@ public static class LootField
     public static SceneObject Build()
     {
         var root = new SceneObject("LootField");
-        Static(root, "Floor", new Vector2(0f, FloorY - 0.5f), new Vector2(9f, 1f));
-        Static(root, "WallLeft", new Vector2(-WallX - 0.5f, 0f), new Vector2(1f, 14f));
-        Static(root, "WallRight", new Vector2(WallX + 0.5f, 0f), new Vector2(1f, 14f));
+        Static(root, "Floor", new Vector2(0f, FloorY - (0.5f * Unit)), new Vector2(9f * Unit, Unit));
+        Static(root, "WallLeft", new Vector2(-WallX - (0.5f * Unit), 0f), new Vector2(Unit, 14f * Unit));
+        Static(root, "WallRight", new Vector2(WallX + (0.5f * Unit), 0f), new Vector2(Unit, 14f * Unit));
         return root;
     }
 

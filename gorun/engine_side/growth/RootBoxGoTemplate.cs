@@ -8,7 +8,7 @@ namespace Gorun.EngineSide;
 /// <summary>The stored template of a dropped box: a sprite over the field and a light body that bounces and settles.</summary>
 public static class RootBoxGoTemplate
 {
-    public const float Scale = 0.5f;
+    public const float Scale = 0.5f * LootField.Unit;
 
     public static SceneObject Build()
     {
