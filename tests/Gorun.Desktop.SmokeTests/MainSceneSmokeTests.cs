@@ -45,7 +45,7 @@ public sealed class MainSceneSmokeTests
             ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "RootManager", "HeroFormManager",
              "HeroAttackManager", "ScenarioManager", "InventoryManager", "AchievementManager", "HeroUpgradeManager", "DdakjiManager",
              "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "PetManager", "AvatarManager", "DailyStatisticManager", "CrewManager",
-             "AdRewardManager", "AnalyticsManager"],
+             "AdRewardManager", "RootBoxGoManager", "AnalyticsManager"],
             hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
@@ -135,6 +135,25 @@ public sealed class MainSceneSmokeTests
         float[] corners = [0.126f, 0.268f, 0.409f, 0.552f, 0.694f, 0.837f, 0.976f];
         var lit = corners.Select(x => picture.RedPixelsIn(x - 0.015f, 0.843f, Math.Min(1f, x + 0.015f), 0.863f) > 20).ToList();
         Assert.Equal([true, true, true, true, false, false, true], lit);
+    }
+
+    // The growth screens' scripted run: the draw result at 1010 and the loot result with its accept button at 1490.
+    [DisplayTheory]
+    [InlineData(1010, "GorunMain-growth-draw-result.png")]
+    [InlineData(1490, "GorunMain-growth-loot-result.png")]
+    public void TheGrowthScreensRun_ShowsItsResultPanels(int frame, string name)
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("growth.png");
+        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "growthscreens.txt");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        // The icon grid of the result panel holds framed, coloured icons, not a flat well.
+        Assert.True(picture.DistinctColoursIn(0.08f, 0.22f, 0.92f, 0.45f) > 200, "the result panel shows its icons");
     }
 
     // Where the new player's first minute stands at each frame of the battle script: the region that must be

@@ -33,7 +33,7 @@ public static class HudLayout
     /// <summary>The HUD canvas (sort order 0); the sub-menu panel is placed into it by its own builder.</summary>
     public static SceneObject Build(out SceneObject canvasRoot)
     {
-        var root = new SceneObject("HudCanvas");
+        var root = new SceneObject(LootField.HudCanvasName);
         root.AddComponent<Canvas>().SortOrder = 0;
         canvasRoot = root;
         BattleHudLayout.BuildUnderlay(root);

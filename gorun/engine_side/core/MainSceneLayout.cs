@@ -35,8 +35,10 @@ public static class MainSceneLayout
 
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
+        GrowthScreens.Prepare(scene);
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
+        GrowthScreens.Build(scene, hudRoot);
         scene.Add(hud);
         BattleOverlayLayout.Build(scene);
         scene.Add(CrewLayout.Build());

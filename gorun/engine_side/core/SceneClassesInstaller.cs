@@ -24,7 +24,11 @@ public sealed class SceneClassesInstaller : Installer
             r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<DamageFloatingTextGo>(PrfNames.DamageFloatingTextGoPrf, null, r));
 
         // 5 to 7 the factories of DGStepGo, DGMonsterGo and DGWaveGO: the runner dungeon.
-        // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth.
+        // 8. Its start-up hook runs after the model services' hooks, so the hunt's drops find it subscribed.
+        builder.Bind<RootBoxGoManager>().AsSelf().NonLazy();
+
+        // 9
+        builder.BindTemplateFactory<RootBoxGo, RootBoxGo.Factory>(RootBoxGo.Template);
 
         // 10
         builder.Bind<Gorun.Native.AdPolicy>().As<IADPolicy>();

@@ -59,6 +59,9 @@ public static class SubMenuPanelLayout
         scroll.Horizontal = false;
         changer.ScrollView = scroll;
 
+        // The list stands still (its scroll switched off) while a hold button is held; the mask keeps it clipped then.
+        viewport.Owner.AddComponent<Mask>();
+
         string[] contentNames =
         [
             "Submenu_HeroUpgrade", "Submenu_ChangeWeapon", "Submenu_ChangeAcce", "Submenu_StudyUpgrade", "Submenu_Pet",
@@ -75,6 +78,11 @@ public static class SubMenuPanelLayout
         MonsterBookLayout.Build(contents[(int)SubMenuContent.MonsterList], rows[3]);
         RewardPagesLayout.BuildAchievementPage(contents[(int)SubMenuContent.Achievement]);
         RewardPagesLayout.BuildShopPage(contents[(int)SubMenuContent.Shop]);
+        UpgradeCardsLayout.BuildHero(contents[(int)SubMenuContent.HeroUpgrade]);
+        EquipListLayout.Build(contents[(int)SubMenuContent.ChangeWeapon], rows[(int)SubMenuButtonRow.Weapon], EEquipType.Weapon);
+        EquipListLayout.Build(contents[(int)SubMenuContent.ChangeAcce], rows[(int)SubMenuButtonRow.Acce], EEquipType.Acce);
+        UpgradeCardsLayout.BuildStudy(contents[(int)SubMenuContent.StudyUpgrade]);
+        GachaLayout.Build(contents[(int)SubMenuContent.Gacha], rows[(int)SubMenuButtonRow.Gacha]);
         changer.Submenus = contents;
         return changer;
     }

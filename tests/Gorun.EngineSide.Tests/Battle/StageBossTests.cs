@@ -41,7 +41,7 @@ public sealed class StageBossTests
         }
 
         Assert.Equal(banners, starts);
-        var banner = run.Component<UI_StageBoxxBattleFX>("HudCanvas").StageBossApearImage;
+        var banner = run.Component<UI_StageBoxxBattleFX>("CanvasMain").StageBossApearImage;
         if (banners == 1)
         {
             Assert.True(banner.Owner.ActiveSelf);

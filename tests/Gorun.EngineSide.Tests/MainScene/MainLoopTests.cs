@@ -18,7 +18,7 @@ public sealed class MainLoopTests
              "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager",
              "Initialize: DdakjiManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager",
              "Initialize: PetManager", "Initialize: AvatarManager", "Initialize: DailyStatisticManager", "Initialize: CrewManager",
-             "Initialize: AdRewardManager", "Initialize: AnalyticsManager"],
+             "Initialize: AdRewardManager", "Initialize: RootBoxGoManager", "Initialize: AnalyticsManager"],
             hooks);
     }
 

@@ -15,5 +15,6 @@ public static class AreaList
         new BattleArea(),
         new RewardsArea(),
         new StoryArea(),
+        new GrowthArea(),
     ];
 }

@@ -1,0 +1,71 @@
+using Gorun.Native;
+using Platform.Core.Injection;
+using Platform.Engine.Scenes;
+
+namespace Gorun.EngineSide;
+
+/// <summary>The study panel: six study cards, redrawn each time it is shown.</summary>
+public sealed class UI_StudyUpgradeManager : Component
+{
+    [Inject] private PlayerData _playerData = null!;
+    private readonly List<Card_UpgradeStudy> _cards = [];
+
+    public Card_UpgradeStudy PhysicalStudyCard { get; set; } = null!;
+    public Card_UpgradeStudy GoldupStudyCard { get; set; } = null!;
+    public Card_UpgradeStudy GemupStudyCard { get; set; } = null!;
+    public Card_UpgradeStudy CritupStudyCard { get; set; } = null!;
+    public Card_UpgradeStudy SpeedupStudyCard { get; set; } = null!;
+    public Card_UpgradeStudy MonsterhealthDownStudyCard { get; set; } = null!;
+
+    public IReadOnlyList<Card_UpgradeStudy> Cards => _cards;
+
+    public void Init()
+    {
+        PhysicalStudyCard.Init(_playerData, EStudyUpgrade.PhysicalUpLv);
+        GoldupStudyCard.Init(_playerData, EStudyUpgrade.GoldUpLv);
+        GemupStudyCard.Init(_playerData, EStudyUpgrade.GemUpLv);
+        CritupStudyCard.Init(_playerData, EStudyUpgrade.CritUpLv);
+        SpeedupStudyCard.Init(_playerData, EStudyUpgrade.SpeedUpLv);
+        MonsterhealthDownStudyCard.Init(_playerData, EStudyUpgrade.MonsterHealthDownLv);
+        IDebug.Assert(_cards.Count == 0, "Cards.Empty()");
+        _cards.AddRange([PhysicalStudyCard, GoldupStudyCard, GemupStudyCard, CritupStudyCard, SpeedupStudyCard, MonsterhealthDownStudyCard]);
+    }
+
+    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
+    // waits for the start; after it, every showing redraws.
+    private bool _isStarted;
+
+    // The cards draw as soon as they are given their study, before their own creation: they get their services first.
+    protected override void OnCreated()
+    {
+        var container = Scene?.Container;
+        foreach (var card in new[] { PhysicalStudyCard, GoldupStudyCard, GemupStudyCard, CritupStudyCard, SpeedupStudyCard, MonsterhealthDownStudyCard })
+        {
+            container?.Inject(card);
+        }
+
+        Init();
+    }
+
+    protected override void OnStarted()
+    {
+        _isStarted = true;
+        RefreshAll();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_isStarted)
+        {
+            RefreshAll();
+        }
+    }
+
+    private void RefreshAll()
+    {
+        foreach (var card in _cards)
+        {
+            card.Refresh();
+        }
+    }
+}
