@@ -93,8 +93,7 @@ public sealed class CouponRedeemer
         }
     }
 
-    private static string AvatarName(int templateId) =>
-        TemplateDic.AvatarTemplateDic.TryGetTemplate(templateId, out var avatar) ? avatar.Name : string.Empty;
+    private static string AvatarName(int templateId) => OnlineGift.TryGetAvatarName(templateId, out var name) ? name : string.Empty;
 
     private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text, null, null, false);
 }

@@ -135,7 +135,9 @@ public sealed class FriendBuffManager : IFriendDamageProvider, IInitializable
     public List<FriendBuff> ParseRunning(string json, DateTime now)
     {
         var buffs = new List<FriendBuff>();
-        if (JObject.Parse(json)["rows"] is not JArray rows)
+        // Dates stay texts: the in-dates are read by the one server-time parser.
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        if (JObject.Load(reader)["rows"] is not JArray rows)
         {
             return buffs;
         }

@@ -14,7 +14,7 @@ public readonly record struct OnlineGift(EOnlineGiftKind Kind, int Amount, int T
         new(Parse(rewardType, avatarByContains: true), amount, templateId);
 
     /// <summary>An avatar gift whose template the avatar table holds; false for every other kind.</summary>
-    public bool HasAvatarTemplate => Kind == EOnlineGiftKind.Avatar && TemplateDic.AvatarTemplateDic.TryGetTemplate(TemplateId, out _);
+    public bool HasAvatarTemplate => Kind == EOnlineGiftKind.Avatar && TryGetAvatarName(TemplateId, out _);
 
     /// <summary>The gift can be granted: a known kind, and for an avatar a known template.</summary>
     public bool CanGrant => Kind switch
@@ -32,8 +32,8 @@ public readonly record struct OnlineGift(EOnlineGiftKind Kind, int Amount, int T
         EOnlineGiftKind.HeroismPotion => "히어로포션",
         EOnlineGiftKind.GoldThread => "황금실",
         EOnlineGiftKind.SilverThread => "은실",
-        EOnlineGiftKind.Avatar => TemplateDic.AvatarTemplateDic.TryGetTemplate(TemplateId, out var avatar)
-            ? avatar.Name + " 아바타"
+        EOnlineGiftKind.Avatar => TryGetAvatarName(TemplateId, out var avatarName)
+            ? avatarName + " 아바타"
             : string.Format(CultureInfo.InvariantCulture, "알 수 없는 아바타({0})", TemplateId),
         EOnlineGiftKind.Empty => "없음. 에러!",
         _ => "지원하지 않는 선물",
@@ -74,6 +74,27 @@ public readonly record struct OnlineGift(EOnlineGiftKind Kind, int Amount, int T
         }
 
         return true;
+    }
+
+    /// <summary>The name of an avatar template; false when the table lacks it or cannot be read.</summary>
+    public static bool TryGetAvatarName(int templateId, out string name)
+    {
+        name = string.Empty;
+        try
+        {
+            if (!TemplateDic.AvatarTemplateDic.TryGetTemplate(templateId, out var avatar))
+            {
+                return false;
+            }
+
+            name = avatar.Name;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or FormatException)
+        {
+            ZuLib.Native.TDebug.LogWarning("avatar table unreadable: " + e.Message);
+            return false;
+        }
     }
 
     private static EOnlineGiftKind Parse(string? rewardType, bool avatarByContains)

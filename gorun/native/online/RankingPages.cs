@@ -24,8 +24,8 @@ public static class RankingPages
     {
         ERankingPageMove.First => 1,
         ERankingPageMove.Last => LastPageStart,
-        ERankingPageMove.Plus10 when start <= LastPageStart - 10 => start + 10,
-        ERankingPageMove.Plus100 when start <= LastPageStart - 100 => start + 100,
+        ERankingPageMove.Plus10 when start <= 4981 => start + 10,
+        ERankingPageMove.Plus100 when start <= 4801 => start + 100,
         ERankingPageMove.Minus10 when start > 10 => start - 10,
         ERankingPageMove.Minus100 when start > 100 => start - 100,
         _ => start,

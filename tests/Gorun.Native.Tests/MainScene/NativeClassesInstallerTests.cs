@@ -28,10 +28,10 @@ public sealed class NativeClassesInstallerTests : IDisposable
 
         Assert.Equal(
             [
-                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
+                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: MailManager",
                 "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
                 "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
-                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: DailyStatisticManager",
+                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager",
                 "Initialize: AdRewardManager",
             ],
             hooks);
