@@ -71,7 +71,7 @@ public sealed class CouponRedeemer
         if (!gift.CanGrant)
         {
             // The code is spent on the server already: the operators must hand the gift over themselves.
-            IDebug.LogWarning("coupon " + code + " gift cannot be granted: " + gift.Kind + " " + gift.TemplateId.ToString(CultureInfo.InvariantCulture), "아직 지원하지 않는 선물 타입");
+            IDebug.LogWarning("아직 지원하지 않는 선물 타입", "coupon " + code + " gift cannot be granted: " + gift.Kind + " " + gift.TemplateId.ToString(CultureInfo.InvariantCulture));
             Modal(string.Format(CultureInfo.InvariantCulture, AskOperatorText, code));
             return;
         }
