@@ -74,6 +74,7 @@ public static class SubMenuPanelLayout
         OptionsLayout.Build(contents[(int)SubMenuContent.Option]);
         RewardPagesLayout.BuildAchievementPage(contents[(int)SubMenuContent.Achievement]);
         RewardPagesLayout.BuildShopPage(contents[(int)SubMenuContent.Shop]);
+        MailBoxLayout.Build(contents[(int)SubMenuContent.Mailbox]);
         changer.Submenus = contents;
         return changer;
     }
