@@ -50,6 +50,7 @@ public static class HudLayout
         TopBar(root, topLine);
         StageBanner(root, topLine);
         SaveNotice(root);
+        OnlineHudLayout.Build(root, topLine);
         MenuBar(root);
         return root;
     }

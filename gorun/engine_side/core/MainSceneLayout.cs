@@ -26,6 +26,7 @@ public static class MainSceneLayout
         services.AddComponent<PopupManager>();
         services.AddComponent<BackendCallbackPump>();
         services.AddComponent<BackendManagerForMain_Debug>();
+        services.AddComponent<RegularRewardManager>();
 
         // Presses a scene button by name for the console ("callboss").
         services.AddComponent<ForceButtonDownSystem>();
@@ -40,6 +41,7 @@ public static class MainSceneLayout
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
         scene.Add(hud);
+        scene.Add(OnlinePanelsLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
         scene.Add(ConsoleLayout.Build());
