@@ -37,6 +37,7 @@ public sealed class UI_Ranking : Component
     protected override void OnCreated()
     {
         _grEventManager.RefreshAttackRank_Debug += Refresh;
+        _grEventManager.UserNickChanged += Refresh;
         Button_ToggleRank.SetListener(_grEventManager.Notify_ToggleRank);
     }
 
@@ -58,5 +59,9 @@ public sealed class UI_Ranking : Component
         }
     }
 
-    protected override void OnDestroyed() => _grEventManager.RefreshAttackRank_Debug -= Refresh;
+    protected override void OnDestroyed()
+    {
+        _grEventManager.RefreshAttackRank_Debug -= Refresh;
+        _grEventManager.UserNickChanged -= Refresh;
+    }
 }

@@ -39,14 +39,15 @@ public sealed class UI_UserProfile : Component
     public void OnOpenUserProfileUi(ProfileDto profile, string memo)
     {
         Panel.SetActive(true);
-        if (TemplateDic.WeaponTemplateDic.TryGetTemplate(profile.UsingWeapon, out var weapon))
+        // An ID that names no template, or a template whose art is not drawn yet, leaves its picture as it was.
+        if (TemplateDic.WeaponTemplateDic.TryGetTemplate(profile.UsingWeapon, out var weapon) && Runtime.Sprites.TryGetSprite(weapon.SpriteName, out var weaponSprite))
         {
-            UsingWeaponImage.Sprite = SpriteDic.GetSprite(weapon.SpriteName);
+            UsingWeaponImage.Sprite = weaponSprite;
         }
 
-        if (TemplateDic.AcceTemplateDic.TryGetTemplate(profile.UsingAcce, out var acce))
+        if (TemplateDic.AcceTemplateDic.TryGetTemplate(profile.UsingAcce, out var acce) && Runtime.Sprites.TryGetSprite(acce.SpriteName, out var acceSprite))
         {
-            UsingAcceImage.Sprite = SpriteDic.GetSprite(acce.SpriteName);
+            UsingAcceImage.Sprite = acceSprite;
         }
 
         Text_MaxHuntingMonster.Text = string.Format(CultureInfo.InvariantCulture, "스테이지: {0}", profile.MaxMonsterLv);
