@@ -22,10 +22,11 @@ internal sealed class FrameTimeReadout : Component
             var frameMs = Runtime.Clock.UnscaledDeltaTime * 1000f;
             label.Text = string.Format(
                 CultureInfo.InvariantCulture,
-                "frame {0:0.0} ms   update {1:0.00} ms   draw {2:0.00} ms",
+                "frame {0:0.0} ms   update {1:0.00} ms   draw {2:0.00} ms   {3} draw calls",
                 frameMs,
                 stats.UpdateMilliseconds,
-                stats.DrawMilliseconds);
+                stats.DrawMilliseconds,
+                stats.DrawCalls);
             yield return Interval;
         }
     }

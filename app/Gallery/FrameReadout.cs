@@ -4,7 +4,7 @@ using Platform.Engine.UI;
 
 namespace Gorun.Desktop.Gallery;
 
-/// <summary>The cost of a frame at the foot of the gallery (update and draw milliseconds), refreshed once a second.</summary>
+/// <summary>The cost of a frame at the foot of the gallery (update and draw milliseconds, draw calls), refreshed once a second.</summary>
 internal sealed class FrameReadout : Component
 {
     private float _untilRefresh;
@@ -21,6 +21,6 @@ internal sealed class FrameReadout : Component
 
         _untilRefresh = 1f;
         var stats = Runtime.Stats;
-        Label.Text = string.Create(CultureInfo.InvariantCulture, $"갱신 {stats.UpdateMilliseconds:0.00} ms · 그리기 {stats.DrawMilliseconds:0.00} ms");
+        Label.Text = string.Create(CultureInfo.InvariantCulture, $"갱신 {stats.UpdateMilliseconds:0.00} ms · 그리기 {stats.DrawMilliseconds:0.00} ms · 호출 {stats.DrawCalls}");
     }
 }

@@ -53,6 +53,8 @@ internal sealed class GalleryPhysics : Component
             wall.AddComponent(new BoxCollider { Size = new Vector2(0.1f, height / 100f) });
         }
 
+        // Coins fall under a unit and move far less than their radius in a step: no sweeps needed, none allocated.
+        PhysicsWorld.Of(scene).ContinuousCollision = false;
         var landing = scene.CreateObject("LandingZone");
         landing.Position = new Vector2(floor.Position.X, floorY + 0.15f);
         landing.AddComponent(new BoxCollider { Size = new Vector2(width / 100f, 0.2f), IsTrigger = true });

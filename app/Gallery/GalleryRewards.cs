@@ -55,7 +55,7 @@ internal static class GalleryRewards
         string hex = $"#{color.R:X2}{color.G:X2}{color.B:X2}";
         int level = 1 + index;
         row.Owner.Text("Name", $"<color={hex}>[{Grades[rarity]}]</color> {item.Name} <b>+{level}</b>", TextStyle.Body).At(88f, 6f, 380f, 36f);
-        row.Owner.Text("Effect", string.Format(item.Effect, (rarity + 1) * 125 + index), TextStyle.Caption, UiColors.TextMuted).At(88f, 42f, 300f, 28f);
+        row.Owner.Text("Effect", string.Format(System.Globalization.CultureInfo.InvariantCulture, item.Effect, (rarity + 1) * 125 + index), TextStyle.Caption, UiColors.TextMuted).At(88f, 42f, 300f, 28f);
         for (int s = 0; s < 5; s++)
         {
             row.Owner.Image("Star" + s, s < rarity ? "Rarity/Star" : "Rarity/StarEmpty").At(400f + s * 24f, 44f, 24f, 24f).HitTarget = false;

@@ -7,7 +7,7 @@ namespace Backend.Bench;
 
 /// <summary>The two calls a playing client makes most against a store of 10,000 accounts: the save and the ranking page.</summary>
 [MemoryDiagnoser]
-public class BackendBenchmarks
+public class BackendBenchmarks : IDisposable
 {
     private const int Accounts = 10_000;
 
@@ -58,4 +58,10 @@ public class BackendBenchmarks
 
     private static BackendReply Require(BackendReply reply) =>
         reply.IsSuccess ? reply : throw new InvalidOperationException("bench setup failed: " + reply);
+
+    public void Dispose()
+    {
+        _service.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

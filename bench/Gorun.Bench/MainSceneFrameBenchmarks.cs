@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
 using Gorun.EngineSide;
 using Gorun.Native;
 using Platform.Core.Logging;
@@ -10,15 +13,34 @@ using Platform.Engine.Hosting;
 namespace Gorun.Bench;
 
 /// <summary>
-/// One steady frame of "GorunMain" on the headless runtime: the frame tick (every Tick handler, then every
-/// GoTick), the HUD, the badges, the toast and the panels, with a toast fading and the sub-menu panel open.
+/// Frames of "GorunMain" on the headless runtime (the frame tick raising every Tick and then every GoTick handler,
+/// the HUD, the badges, the toasts and the panels). <see cref="SteadyFrame"/> is a frame long after load, once the
+/// toasts are gone; <see cref="BusyFrame"/> is one frame of the first four seconds after a fresh load, with a long
+/// toast on screen, the sub-menu panel open and a gold reward every half second changing the counters. Each
+/// measured iteration is one frame, so the percentiles are percentiles of frames.
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(FramePercentiles))]
 public class MainSceneFrameBenchmarks
 {
+    private const float Dt = 1f / 60f;
+    private const int BusyWindowFrames = 240;
+    private const int RewardEveryFrames = 30;
     private EngineRuntime _runtime = null!;
+    private GrEventManager _hub = null!;
+    private PlayerData _player = null!;
+    private int _framesSinceLoad;
 
-    [GlobalSetup]
+    [GlobalSetup(Target = nameof(SteadyFrame))]
+    public void SetupSteady()
+    {
+        Setup();
+
+        // A minute of play: the toast is long gone and every label has settled.
+        _runtime.RunFrames(3600, Dt);
+    }
+
+    [GlobalSetup(Target = nameof(BusyFrame))]
     public void Setup()
     {
         ProcessSettings.ApplyCulture();
@@ -28,21 +50,62 @@ public class MainSceneFrameBenchmarks
         GameAudio.Initialize(resources, new SilentAudioDevice());
         _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
         _runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
-        _runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
-        _runtime.RunFrames(3, 1f / 60f);
-        var hub = _runtime.ActiveScene!.Container!.Resolve<GrEventManager>();
-        hub.Notify_OpenSubMenu(ESubMenu.Option);
+        LoadBusyScene();
 
-        // A long toast, so every measured frame holds or fades one; then past the first frames' allocations.
-        hub.Notify_ShowAutoFadeAlertPopup("벤치마크 알림", EFadeDelay.Long);
-        _runtime.RunFrames(120, 1f / 60f);
+        // Past the first frames' one-off allocations (layouts of new texts, the tween pool).
+        _runtime.RunFrames(120, Dt);
+    }
+
+    [IterationSetup(Target = nameof(BusyFrame))]
+    public void NextBusyFrame()
+    {
+        if (_framesSinceLoad >= BusyWindowFrames)
+        {
+            LoadBusyScene();
+        }
+
+        if (_framesSinceLoad % RewardEveryFrames == 0)
+        {
+            _player.Gold += 12_345;
+            _hub.Notify_RewardGold(12_345);
+            _hub.Notify_PlayerStatChanged();
+        }
+
+        _framesSinceLoad++;
     }
 
     [Benchmark]
-    public void Frame() => _runtime.Step(1f / 60f);
+    public void SteadyFrame() => _runtime.Step(Dt);
+
+    [Benchmark]
+    public void BusyFrame() => _runtime.Step(Dt);
 
     [GlobalCleanup]
     public void Cleanup() => _runtime.Shutdown();
+
+    private void LoadBusyScene()
+    {
+        _runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
+        _runtime.RunUntil(() => _runtime.ActiveScene is { IsLoaded: true }, 600, Dt);
+        _runtime.RunFrames(3, Dt);
+        var container = _runtime.ActiveScene!.Container!;
+        _hub = container.Resolve<GrEventManager>();
+        _player = container.Resolve<PlayerData>();
+        _hub.Notify_OpenSubMenu(ESubMenu.Option);
+        _hub.Notify_ShowAutoFadeAlertPopup("벤치마크 알림", EFadeDelay.Long);
+        _framesSinceLoad = 0;
+    }
+
+    /// <summary>One frame per iteration, many iterations, and the 50th and 99th percentile next to the mean.</summary>
+    private sealed class FramePercentiles : ManualConfig
+    {
+        public FramePercentiles()
+        {
+            AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
+                .WithWarmupCount(60).WithIterationCount(2400).WithId("PerFrame"));
+            AddColumn(new FramePercentileColumn(50), new FramePercentileColumn(99));
+        }
+    }
 
     private sealed class SilentSink : ILogSink
     {

@@ -41,6 +41,23 @@ public class DemoSmokeTests
         Assert.True(new PngPicture(AppRun.KeepScreenshot(shot, "PlatformDemo-10.png")).DistinctColours() > 50);
     }
 
+    // Frame N is the Nth drawn frame for --frames and --screenshot alike: nothing runs undrawn before frame 1.
+    [DisplayTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Frames_N_WithAScreenshotAtN_RunsNFramesAndDrawsEach(int frames)
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("frame.png");
+        var n = frames.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var run = AppRun.Start("--scene", "PlatformDemo", "--frames", n, "--fixed-dt", "0.02", "--screenshot", shot + "@" + n, "--data-dir", temp.File("data"));
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains($"Screenshot of frame {n} written", run.Errors);
+        Assert.Contains($"Frames: {n} stepped, {n} drawn", run.Errors);
+        Assert.Contains($"exits after {n} frames", run.Errors);
+        Assert.True(new PngPicture(AppRun.KeepScreenshot(shot, $"PlatformDemo-frames-{n}.png")).DistinctColours() > 50);
+    }
+
     [Fact]
     public void UnknownScene_ExitsNonZero_AndListsTheKnownScenes()
     {

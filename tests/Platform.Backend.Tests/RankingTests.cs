@@ -24,7 +24,7 @@ public sealed class RankingTests : IDisposable
     private static List<(string? Nick, long Score, int Rank)> Entries(BackendReply reply)
     {
         Assert.True(reply.IsSuccess, reply.ToString());
-        return reply.Json!["rows"]!.Select(r => ((string?)r["nickname"]?["S"], long.Parse((string)r["score"]!["N"]!), int.Parse((string)r["rank"]!["N"]!))).ToList();
+        return reply.Json!["rows"]!.Select(r => ((string?)r["nickname"]?["S"], long.Parse((string)r["score"]!["N"]!, System.Globalization.CultureInfo.InvariantCulture), int.Parse((string)r["rank"]!["N"]!, System.Globalization.CultureInfo.InvariantCulture))).ToList();
     }
 
     [Fact]

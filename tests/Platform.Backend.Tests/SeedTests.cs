@@ -2,6 +2,8 @@ namespace Platform.Backend.Tests;
 
 public sealed class SeedTests : IDisposable
 {
+    private static readonly string[] RewardTypes = ["Gem", "BPotion", "HPotion", "SThread"];
+
     private readonly BackendFixture _fixture = new();
 
     [Fact]
@@ -19,17 +21,17 @@ public sealed class SeedTests : IDisposable
     {
         var list = _fixture.Service.Charts.GetChartList().Json!["rows"]!;
         var eventInfoId = (string)list[4]!["selectedChartFileId"]!["N"]!;
-        var active = int.Parse((string)_fixture.Service.Charts.GetChartContents("15796").Json!["rows"]![0]!["ActiveEventId"]!["S"]!);
+        var active = int.Parse((string)_fixture.Service.Charts.GetChartContents("15796").Json!["rows"]![0]!["ActiveEventId"]!["S"]!, System.Globalization.CultureInfo.InvariantCulture);
 
         var eventRow = _fixture.Service.Charts.GetChartContents(eventInfoId).Json!["rows"]![active]!;
 
         Assert.Equal("DailyEventInfo", (string?)list[4]!["chartName"]!["S"]);
-        Assert.Equal(active.ToString(), (string?)eventRow["EventId"]!["S"]);
+        Assert.Equal(active.ToString(System.Globalization.CultureInfo.InvariantCulture), (string?)eventRow["EventId"]!["S"]);
         Assert.Equal("ddakji", (string?)eventRow["EventType"]!["S"]);
         var start = DateTime.Parse((string)eventRow["StartDateTime"]!["S"]!, System.Globalization.CultureInfo.InvariantCulture);
         var finish = DateTime.Parse((string)eventRow["FinishDateTime"]!["S"]!, System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(start < finish);
-        Assert.Contains((string)eventRow["RewardType"]!["S"]!, new[] { "Gem", "BPotion", "HPotion", "SThread" });
+        Assert.Contains((string)eventRow["RewardType"]!["S"]!, RewardTypes);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public class SceneRun : IDisposable
     /// <summary>Runs frames for <paramref name="seconds"/> of game time.</summary>
     public void Seconds(float seconds, float dt = Dt) => Frames((int)MathF.Round(seconds / dt), dt);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "A step of the run, read as run.Step(...).")]
     public void Step(string what, Action action)
     {
         try
@@ -81,17 +82,17 @@ public class SceneRun : IDisposable
     }
 
     /// <summary>The object named so (or at that path) anywhere in the scene, shown or hidden.</summary>
-    public SceneObject Object(string nameOrPath) =>
+    public SceneObject ObjectNamed(string nameOrPath) =>
         Scene.Find(nameOrPath, includeInactive: true) ?? throw new XunitException($"no object \"{nameOrPath}\" in the scene");
 
     public T Component<T>(string objectName) where T : class =>
-        Object(objectName).GetComponent<T>() ?? throw new XunitException($"\"{objectName}\" has no {typeof(T).Name}");
+        ObjectNamed(objectName).GetComponent<T>() ?? throw new XunitException($"\"{objectName}\" has no {typeof(T).Name}");
 
     /// <summary>The first component of the type in the scene, shown or hidden.</summary>
     public T Find<T>() where T : class =>
         Scene.FindComponent<T>(includeInactive: true) ?? throw new XunitException(typeof(T).Name + " not in the scene");
 
-    public void Tap(string objectName) => Tap(objectName, Object(objectName));
+    public void Tap(string objectName) => Tap(objectName, ObjectNamed(objectName));
 
     public void Tap(SceneObject target) => Tap(target.Name, target);
 

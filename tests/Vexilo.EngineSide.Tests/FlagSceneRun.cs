@@ -142,6 +142,7 @@ internal sealed class FlagSceneRun : IDisposable, ILogSink
 
 /// <summary>Scene tests share the process's settings store, log sink, audio and ad options: one at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "A test collection definition, named as test collections are.")]
 public sealed class FlagSceneCollection
 {
     public const string Name = "Flag scene";

@@ -89,6 +89,7 @@ internal sealed class FlagFixture : IDisposable, ILogSink
 
 /// <summary>Tests that swap the process's flag table, settings store or log sink run one at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The name the game gives it.")]
 public sealed class ProcessStateCollection
 {
     public const string Name = "Process state";

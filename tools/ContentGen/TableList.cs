@@ -3,6 +3,8 @@ namespace ContentGen;
 /// <summary>Every table the generator writes, one line each.</summary>
 public static class TableList
 {
+    // Empty until the first table joins; each joins as one row.
+#pragma warning disable CA1825
     public static readonly ITableSource[] All =
     {
         new Tables.WeaponsTable(),
@@ -21,4 +23,5 @@ public static class TableList
         Tables.RewardTables.DailyStamp,
         new Tables.Flags.FlagTable(),
     };
+#pragma warning restore CA1825
 }

@@ -54,6 +54,7 @@ public sealed class HarnessProcess : IDisposable
     }
 
     /// <summary>The title's start button: loads the save row, as the title flow does before the main scene.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation callers reach through the object.")]
     public void StartFromTitle()
     {
         if (!BackendHelper.LoadPlayerDataFromServer())

@@ -93,7 +93,7 @@ public sealed class LandGo : BaseGo, IPointerClickHandler
 
     public override void GoTick(float deltaTimeSec) => Refresh();
 
-    public void OnPointerClick(PointerEventData pointer)
+    public void OnPointerClick(PointerEventData data)
     {
         if (landRef is { } land)
         {

@@ -41,6 +41,7 @@ public sealed class MainCameraController : Component
     /// <summary>The size in play; the default size is for a landscape view and leaves the portrait board cut off.</summary>
     public float BoardViewSize { get; set; } = 50f;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation callers reach through the object.")]
     public float ZDepth => 0f;
 
     public bool IsGameFocused => _isGameFocused;

@@ -18,7 +18,7 @@ public sealed class UI_PointAreaManager : Component
     [Inject] private TurnManager _turnManager = null!;
 
     private readonly int[] _shownPoints = [-1, -1, -1, -1, -1];
-    private IReadOnlyList<Player> _players = [];
+    private List<Player> _players = [];
 
     /// <summary>One chip per player, in the players' order, made by the scene.</summary>
     public List<PlayerPointChip> Chips { get; } = [];

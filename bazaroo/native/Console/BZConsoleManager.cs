@@ -57,6 +57,7 @@ public sealed class BZConsoleManager : IInitializable
         return nameof(TrySetUserAlmostLost);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public string TrySetPlayTimeSec(string secString)
     {
         if (!TryParseAmount(secString, out var seconds, out var error))
@@ -68,6 +69,7 @@ public sealed class BZConsoleManager : IInitializable
         return string.Format(CultureInfo.InvariantCulture, "!PlayTimeSec changed! + now {0}", _settings.GetFloat(PlayerSettingString.TotalPlayTimeSec));
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public string TrySetPlayGameCount(string count)
     {
         if (!TryParseAmount(count, out var amount, out var error))

@@ -23,6 +23,7 @@ public sealed class BZGameSetting
     public static BZGameSetting? Current { get; set; }
 
     /// <summary>The number of lands of a map.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public int LandAmount => 30;
 
     /// <summary>A test setting; the grid's width takes the second chunk count and its height the first.</summary>

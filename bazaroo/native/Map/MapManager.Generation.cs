@@ -83,6 +83,7 @@ public sealed partial class MapManager
         return cells;
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public void DivideLandsToPlayers_Random(List<Player> players, List<Land> lands)
     {
         TDebug.Assert(lands.TrueForAll(l => l.OwnerPlayerRef is null), "a land is owned before dealing");
@@ -90,6 +91,7 @@ public sealed partial class MapManager
     }
 
     /// <summary>Like the random dealing, but each player takes a land next to its own when it can.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public void DivideLandsToPlayers_Close(List<Player> players, List<Land> lands) =>
         DealInPasses(players, lands, (player, unowned) =>
         {

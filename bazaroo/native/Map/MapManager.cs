@@ -71,6 +71,7 @@ public sealed partial class MapManager : IInitializable
         CheckGameOverCondition();
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public void OnChangeDiceCount(Land land, int diceAmount) => land.ChangeDiceAmount(diceAmount);
 
     public void CheckGameOverCondition()

@@ -13,6 +13,7 @@ namespace Gorun.EngineSide;
 /// account with developer rights) and scrolls them in, one a frame; the console toggle shows and hides it.
 /// It keeps the last <see cref="MaxLines"/> lines, so a long session does not grow one huge label.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Design", "CA1001:Types that own disposable fields should be disposable", Justification = "A component ends its queue when it is destroyed (OnDestroyed), the end of its life.")]
 public sealed class UI_ConsoleLogger : Component
 {
     public const int MaxLines = 60;

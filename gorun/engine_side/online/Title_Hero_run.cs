@@ -17,9 +17,9 @@ public sealed class Title_Hero_run : Component
 
     public float passedSec;
 
-    protected override void OnFixedUpdate(float step)
+    protected override void OnFixedUpdate(float stepSeconds)
     {
-        passedSec += step;
+        passedSec += stepSeconds;
         if (passedSec < frameSec || Sprites.Count == 0)
         {
             return;

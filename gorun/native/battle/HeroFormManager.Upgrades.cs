@@ -61,6 +61,7 @@ public sealed partial class HeroFormManager
     }
 
     /// <summary>Gems to raise Berserk from the given level to the next.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public int GetBerserkUpgradePriceGem(int berserkLV) => (100 * berserkLV) + 100;
 
     /// <summary>Gems to raise Heroism from the given level to the next: the price of the next level's row.</summary>

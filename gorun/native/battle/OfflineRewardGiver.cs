@@ -121,6 +121,7 @@ public sealed class OfflineRewardGiver : IInitializable
         return Math.Max(0, now - lastSave);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public int GetKilledMonsterCountOffline(double passedSec)
     {
         var kills = Math.Floor(passedSec * 10 / 6);

@@ -146,6 +146,7 @@ public sealed class ScenarioManager : IInitializable
         ScenarioFinishedAction?.Invoke(info);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public void StartOpening(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);

@@ -18,6 +18,7 @@ public class AdRemainData
     /// <summary>Sets the entry of the type, adding it when absent.</summary>
     public void OnShowAd(EAdRewardType adRewardType, float sec) => _remainSec[adRewardType] = sec;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The record's own tick, called on each record.")]
     public void OnTick(float deltaSec)
     {
     }

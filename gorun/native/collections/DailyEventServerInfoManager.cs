@@ -109,6 +109,7 @@ public class DailyEventServerInfoManager
         return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out korean);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     private EDailyEventRead ReadActivatedDailyEventId(out int id)
     {
         id = -1;

@@ -159,7 +159,7 @@ public sealed class DdakjiManager : IInitializable
             case EReward.None or EReward.NewbiePack or EReward.Gold or EReward.RootBoxExtendLv:
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(board.RewardType), board.RewardType, null);
+                throw new ArgumentOutOfRangeException(null, board.RewardType, "the board pays an unknown reward kind");
         }
 
         _eventManager.Notify_SaveGame();

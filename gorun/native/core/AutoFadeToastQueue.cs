@@ -6,6 +6,7 @@ namespace Gorun.Native;
 /// alpha each frame, so it fades from full to nothing in about one second. The next one starts in the
 /// frame after the alpha reached 0.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The game's own name for the toast queue.")]
 public sealed class AutoFadeToastQueue
 {
     private readonly Stack<(string Message, EFadeDelay FadeDelay)> _messageEventStack = new();

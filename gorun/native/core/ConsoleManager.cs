@@ -78,6 +78,7 @@ public sealed partial class ConsoleManager : IInitializable
     }
 
     /// <summary>The same as the command "develop".</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The console's own instance operation, one of its commands.")]
     public string SetDevelopMode()
     {
         PlayerData.IsDevelopMode = true;

@@ -1,6 +1,7 @@
 namespace Gorun.Native;
 
 /// <summary>How long a toast stays at full opacity before it fades.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Naming", "CA1720:Identifier contains type name", Justification = "Short and Long are the game's own names of the toast durations.")]
 public enum EFadeDelay
 {
     /// <summary>0.5 s.</summary>

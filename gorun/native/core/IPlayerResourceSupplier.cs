@@ -16,9 +16,9 @@ public interface IPlayerResourceSupplier
 
     int SilverThread { get; set; }
 
-    bool TryUseGoldThread(int amount, EThreadReason reason);
+    bool TryUseGoldThread(int price, EThreadReason reason);
 
-    bool TryUseGem(int amount, EGemUseReason reason);
+    bool TryUseGem(int price, EGemUseReason reason);
 
-    bool TryUseSilverThread(int amount, EThreadReason reason);
+    bool TryUseSilverThread(int price, EThreadReason reason);
 }

@@ -11,6 +11,7 @@ namespace Gorun.Native;
 /// row on the server: loading the record when the main scene starts, writing it on each save request,
 /// and the backup copies in the game log.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Usage", "CA2211:Non-constant fields should not be visible", Justification = "The login state is the game's own set of static fields, read and written by name across the game.")]
 public static class SaveLoadManager
 {
     /// <summary>Set by the title flow when it loads the save row; saving and loading from the server require it.</summary>

@@ -1,6 +1,7 @@
 namespace Gorun.Native;
 
 /// <summary>Anything shown as a reward or item icon.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Naming", "CA1715:Identifiers should have correct prefix", Justification = "The game's own name of the interface.")]
 public interface IiconInfo
 {
     string GetIconSpriteName();

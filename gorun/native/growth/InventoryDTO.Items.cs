@@ -5,7 +5,7 @@ namespace Gorun.Native;
 // Adding, merging and equipping. Entries are never removed: a merged-away item keeps its entry at 0 copies.
 public partial class InventoryDTO
 {
-    private const string RemoveMissingMessage = "존재하지 않는 아이템을 없애려 함. id {0}";
+    private const string RemoveMissingMessage = "존재하지 않는 아이템을 없애려 함. id ";
 
     /// <summary>Adds one copy per listed ID, in order; a new entry starts at level 1.</summary>
     public void AddItems(List<int> res, EEquipType type)
@@ -47,7 +47,7 @@ public partial class InventoryDTO
         var found = GetItems(equipType).TryGetValue(id, out var entry);
         if (!found || entry!.Amount < removeAmount)
         {
-            IDebug.Assert(false, string.Format(CultureInfo.InvariantCulture, RemoveMissingMessage, id));
+            IDebug.Assert(false, RemoveMissingMessage + id.ToString(CultureInfo.InvariantCulture));
         }
 
         entry!.Amount -= removeAmount;

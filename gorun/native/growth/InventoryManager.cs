@@ -134,6 +134,7 @@ public sealed class InventoryManager : IWeaponDamageProvider, IInventoryManager,
         }
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public double GetUpgradePrice(IEquip equip)
     {
         ArgumentNullException.ThrowIfNull(equip);

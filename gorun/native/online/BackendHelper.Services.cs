@@ -11,6 +11,7 @@ public partial class BackendHelper : IFriendBuffServerBridge
     private const int FriendBuffRowsRead = 1000;
 
     /// <summary>Redeems a coupon: its reward type, amount and, when it names one, the template ID.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The access layer's own instance operation, called on its instance.")]
     public bool TryUseCoupon(string code, out string rewardType, out int amount, out int templateId)
     {
         rewardType = string.Empty;
@@ -68,6 +69,7 @@ public partial class BackendHelper : IFriendBuffServerBridge
     public virtual bool TryFetchFriendBuffJson(out string json) => TryGetPublicTable(FriendBuffTableName, FriendBuffRowsRead, out json);
 
     /// <summary>Up to <paramref name="rowCount"/> rows of a public table, newest first, as {"rows": [...]}.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The access layer's own instance operation, called on its instance.")]
     public bool TryGetPublicTable(string tableName, int rowCount, out string json)
     {
         json = string.Empty;

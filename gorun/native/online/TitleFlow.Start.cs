@@ -7,6 +7,7 @@ namespace Gorun.Native;
 public sealed partial class TitleFlow
 {
     /// <summary>True when the player has a row in "TermsAccept": any row means accepted.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The title flow's own instance operation.")]
     public bool IsUserAcceptedTerm() => BackendHelper.TryGetPrivateContents(TermsAcceptTableName, out _, out _);
 
     public void AcceptTerm()

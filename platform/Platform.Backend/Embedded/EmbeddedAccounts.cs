@@ -306,6 +306,6 @@ internal sealed class EmbeddedAccounts(EmbeddedContext context) : IBackendAccoun
     };
 
     /// <summary>A JSON null until the player chooses one (a null text would travel as a string token).</summary>
-    private static JToken Nickname(AccountRecord account) =>
+    private static JValue Nickname(AccountRecord account) =>
         account.Nickname is null ? JValue.CreateNull() : new JValue(account.Nickname);
 }

@@ -46,7 +46,7 @@ internal static class SeedData
         params IReadOnlyDictionary<string, string>[] rows) =>
         ChartStore.Publish(db, transaction, utcNow, id, name, explain, rows);
 
-    private static IReadOnlyDictionary<string, string> Row(params (string Column, string Value)[] cells)
+    private static Dictionary<string, string> Row(params (string Column, string Value)[] cells)
     {
         var row = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (column, value) in cells)

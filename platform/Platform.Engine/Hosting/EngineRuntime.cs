@@ -17,6 +17,7 @@ public sealed class EngineRuntime
     private const int MaxFixedStepsPerFrame = 8;
     private readonly List<IFrameSystem> _systems = [];
     private FontLibrary? _fonts;
+    private TextureAtlas? _atlas;
     private float _fixedAccumulator;
     private int _drawEveryNthFrame = 1;
     private int _targetFrameRate = 60;
@@ -51,9 +52,26 @@ public sealed class EngineRuntime
     /// <summary>The game font, found on first use (see <see cref="FontLocator"/>); throws a clear error when none exists.</summary>
     public FontLibrary Fonts
     {
-        get => _fonts ??= FontLibrary.Load(FontLocator.Locate(StoredSettings.Current));
-        set => _fonts = value;
+        get
+        {
+            if (_fonts is null)
+            {
+                _fonts = FontLibrary.Load(FontLocator.Locate(StoredSettings.Current));
+                ShareAtlasWithFonts();
+            }
+
+            return _fonts;
+        }
+
+        set
+        {
+            _fonts = value;
+            ShareAtlasWithFonts();
+        }
     }
+
+    /// <summary>The GPU pages sprites and glyphs share; null until the window host made its device.</summary>
+    public TextureAtlas? Atlas => _atlas;
 
     /// <summary>
     /// The process's container (stored settings, the backend, ...): every scene's container asks it for what the
@@ -115,6 +133,14 @@ public sealed class EngineRuntime
     }
 
     public void RemoveFrameSystem(IFrameSystem system) => _systems.Remove(system);
+
+    /// <summary>From now on sprites load into <paramref name="atlas"/> on its device and the font rasterises into it too.</summary>
+    public void UseAtlas(TextureAtlas atlas)
+    {
+        _atlas = atlas;
+        Sprites.UseLoader(new GpuTextureLoader(atlas.Device, atlas));
+        ShareAtlasWithFonts();
+    }
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
@@ -186,6 +212,14 @@ public sealed class EngineRuntime
 
     /// <summary>Leaves the active scene (its objects are destroyed and its container disposed).</summary>
     public void Shutdown() => Scenes.UnloadActive();
+
+    private void ShareAtlasWithFonts()
+    {
+        if (_atlas is not null)
+        {
+            _fonts?.ShareAtlas(_atlas);
+        }
+    }
 
     private void TickSystems()
     {

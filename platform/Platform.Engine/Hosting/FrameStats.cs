@@ -11,12 +11,19 @@ public sealed class FrameStats
     /// <summary>CPU time of the last draw, smoothed (0 without a GPU).</summary>
     public float DrawMilliseconds { get; private set; }
 
+    /// <summary>Draw calls of the last drawn frame (0 without a GPU).</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Frames per second of real time, smoothed (0 until the host measured it).</summary>
     public float FramesPerSecond { get; private set; }
 
     internal void AddUpdate(float milliseconds) => UpdateMilliseconds = Blend(UpdateMilliseconds, milliseconds);
 
-    internal void AddDraw(float milliseconds) => DrawMilliseconds = Blend(DrawMilliseconds, milliseconds);
+    internal void AddDraw(float milliseconds, int drawCalls)
+    {
+        DrawMilliseconds = Blend(DrawMilliseconds, milliseconds);
+        DrawCalls = drawCalls;
+    }
 
     internal void AddFrameInterval(float seconds)
     {

@@ -19,15 +19,18 @@ public sealed class GameHost : Game
     private readonly DesktopInput _desktopInput = new();
     private DrawContext? _context;
     private SceneRenderer? _renderer;
-    private RenderTarget2D? _canvas;
-    private RenderTarget2D? _frame;
+    private TextureAtlas? _atlas;
+    private RenderTarget2D? _screenshotTarget;
     private SpriteBatch? _blit;
     private Letterbox _letterbox = Letterbox.For(540, 960);
     private long _frameIndex;
+    private long _drawnFrames;
+    private long _drawCallsTotal;
     private long _lastFrameTimestamp;
     private int _appliedFrameRate;
     private bool _exitAfterDraw;
     private bool _screenshotTaken;
+    private bool _preRunUpdatePending;
 
     public GameHost(EngineRuntime runtime, HostOptions options)
     {
@@ -53,8 +56,14 @@ public sealed class GameHost : Game
         }
     }
 
-    /// <summary>Frames stepped so far.</summary>
+    /// <summary>Frames stepped so far; frame N of --frames and --screenshot PATH@N is the Nth of them.</summary>
     public long FrameIndex => _frameIndex;
+
+    /// <summary>Frames drawn so far (fewer than <see cref="FrameIndex"/> while only every Nth frame is drawn).</summary>
+    public long DrawnFrames => _drawnFrames;
+
+    /// <summary>Draw calls per drawn frame, averaged over the run (0 before the first draw).</summary>
+    public double MeanDrawCalls => _drawnFrames == 0 ? 0d : _drawCallsTotal / (double)_drawnFrames;
 
     protected override void Initialize()
     {
@@ -65,19 +74,34 @@ public sealed class GameHost : Game
 
     protected override void LoadContent()
     {
-        _context = new DrawContext(GraphicsDevice);
+        _atlas = new TextureAtlas(GraphicsDevice);
+        _runtime.UseAtlas(_atlas);
+        _context = new DrawContext(GraphicsDevice, _atlas);
         _renderer = new SceneRenderer(_context);
         _blit = new SpriteBatch(GraphicsDevice);
-        _canvas = new RenderTarget2D(GraphicsDevice, CanvasSize.Width, CanvasSize.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        _runtime.Sprites.UseLoader(new GpuTextureLoader(GraphicsDevice));
         _ = AudioDevice.IsAvailable;
         OnResize();
         EngineLog.Info($"Window {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}, canvas {CanvasSize.Width}x{CanvasSize.Height}, renderer {GraphicsDevice.Adapter.Description}.");
         _runtime.Scenes.Load(_options.StartScene);
     }
 
+    protected override void BeginRun()
+    {
+        // The framework runs one update before the loop starts, and no draw follows it. That update does not step
+        // the game, so frame N is always a frame that can be drawn: --frames 1 with a screenshot @1 shows frame 1.
+        _preRunUpdatePending = true;
+        base.BeginRun();
+    }
+
     protected override void Update(GameTime gameTime)
     {
+        if (_preRunUpdatePending)
+        {
+            _preRunUpdatePending = false;
+            base.Update(gameTime);
+            return;
+        }
+
         if (_runtime.QuitRequested)
         {
             Exit();
@@ -118,9 +142,23 @@ public sealed class GameHost : Game
     protected override void Draw(GameTime gameTime)
     {
         var started = Stopwatch.GetTimestamp();
-        DrawFrame();
-        _runtime.Stats.AddDraw((float)Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        if (ScreenshotDue() || (_exitAfterDraw && _options.Screenshot is not null && !_screenshotTaken))
+        var screenshot = ScreenshotDue() || (_exitAfterDraw && _options.Screenshot is not null && !_screenshotTaken);
+        if (screenshot)
+        {
+            // Only a screenshot frame draws off screen: the picture is kept, then shown as it was.
+            DrawFrame(ScreenshotTarget());
+            ShowScreenshotTarget();
+        }
+        else
+        {
+            DrawFrame(null);
+        }
+
+        var drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
+        _drawnFrames++;
+        _drawCallsTotal += drawCalls;
+        _runtime.Stats.AddDraw((float)Stopwatch.GetElapsedTime(started).TotalMilliseconds, drawCalls);
+        if (screenshot)
         {
             SaveScreenshot(_options.Screenshot!.Path);
         }
@@ -134,40 +172,63 @@ public sealed class GameHost : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        // A screenshot for "the last frame" of an interactive run: the picture the player saw last.
-        if (_options.Screenshot is { Frame: null } && !_screenshotTaken && _frame is not null)
+        // A screenshot for "the last frame" of an interactive run: the picture the player saw last, drawn again.
+        if (_options.Screenshot is { Frame: null } && !_screenshotTaken && _drawnFrames > 0)
         {
+            DrawFrame(ScreenshotTarget());
             SaveScreenshot(_options.Screenshot.Path);
         }
 
+        EngineLog.Info($"Frames: {_frameIndex} stepped, {_drawnFrames} drawn, {MeanDrawCalls:0.0} draw calls per drawn frame.");
+        _context?.Dispose();
         base.OnExiting(sender, args);
     }
 
     private bool ScreenshotDue() => _options.Screenshot is { Frame: { } frame } && !_screenshotTaken && frame == _frameIndex;
 
-    private void DrawFrame()
+    /// <summary>One pass: the scene drawn through the letterbox straight into <paramref name="target"/> (null: the window).</summary>
+    private void DrawFrame(RenderTarget2D? target)
     {
         var device = GraphicsDevice;
-        device.SetRenderTarget(_canvas);
+        device.SetRenderTarget(target);
+        var width = target?.Width ?? device.PresentationParameters.BackBufferWidth;
+        var height = target?.Height ?? device.PresentationParameters.BackBufferHeight;
+        var context = _context!;
+        context.BeginFrame(_letterbox, width, height);
+        if (!context.CanvasCoversTarget)
+        {
+            // The bars; the canvas itself is filled once by the scene's first clear.
+            device.Clear(Color.Black);
+        }
+
         if (_runtime.ActiveScene is { } scene)
         {
             _renderer!.Draw(scene, _options.Background);
         }
         else
         {
-            device.Clear(_options.Background);
+            context.ClearCanvas(_options.Background);
+        }
+    }
+
+    private RenderTarget2D ScreenshotTarget()
+    {
+        var width = GraphicsDevice.PresentationParameters.BackBufferWidth;
+        var height = GraphicsDevice.PresentationParameters.BackBufferHeight;
+        if (_screenshotTarget is null || _screenshotTarget.Width != width || _screenshotTarget.Height != height)
+        {
+            _screenshotTarget?.Dispose();
+            _screenshotTarget = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
 
-        device.SetRenderTarget(_frame);
-        device.Clear(Color.Black);
-        _blit!.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _blit.Draw(_canvas, _letterbox.Destination, Color.White);
-        _blit.End();
+        return _screenshotTarget;
+    }
 
-        device.SetRenderTarget(null);
-        device.Clear(Color.Black);
-        _blit.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _blit.Draw(_frame, Vector2.Zero, Color.White);
+    private void ShowScreenshotTarget()
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        _blit!.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _blit.Draw(_screenshotTarget, Vector2.Zero, Color.White);
         _blit.End();
     }
 
@@ -183,7 +244,8 @@ public sealed class GameHost : Game
             }
 
             using var stream = File.Create(path);
-            _frame!.SaveAsPng(stream, _frame.Width, _frame.Height);
+            var picture = _screenshotTarget!;
+            picture.SaveAsPng(stream, picture.Width, picture.Height);
             EngineLog.Info($"Screenshot of frame {_frameIndex} written to {path}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -205,11 +267,6 @@ public sealed class GameHost : Game
         }
 
         _letterbox = Letterbox.For(width, height);
-        if (_frame is null || _frame.Width != width || _frame.Height != height)
-        {
-            _frame?.Dispose();
-            _frame = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        }
     }
 
     private void ApplyFrameRate()

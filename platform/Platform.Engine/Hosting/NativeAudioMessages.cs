@@ -30,7 +30,7 @@ internal static class NativeAudioMessages
         try
         {
             _handler = OnError;
-            SetErrorHandler(_handler);
+            _ = SetErrorHandler(_handler);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {

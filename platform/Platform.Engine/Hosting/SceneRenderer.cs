@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
 
@@ -7,7 +6,8 @@ namespace Platform.Engine.Hosting;
 
 /// <summary>
 /// Draws a scene onto the canvas: each camera in depth order (its clear colour, its renderables in sort order,
-/// then its post-render hook), then the screen layers in sort order.
+/// then its post-render hook), then the screen layers in sort order. The canvas is filled once: with the first
+/// camera's clear colour when it has one, else with the background.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -20,15 +20,14 @@ internal sealed class SceneRenderer
 
     public void Draw(Scene scene, Color background)
     {
-        var device = _context.Device;
-        device.Clear(background);
         scene.GetCameras(_cameras);
+        _context.ClearCanvas(_cameras.Count > 0 && _cameras[0].ClearColor is { } first ? first : background);
         for (var i = 0; i < _cameras.Count; i++)
         {
             var camera = _cameras[i];
-            if (camera.ClearColor is { } clear)
+            if (i > 0 && camera.ClearColor is { } clear)
             {
-                device.Clear(ClearOptions.Target, clear, 1f, 0);
+                _context.ClearCanvas(clear);
             }
 
             scene.BuildRenderList(camera, _renderList);

@@ -35,6 +35,14 @@ public sealed class PhysicsWorld : Component
 
     internal World Native { get; }
 
+    /// <summary>
+    /// Sweeps moving bodies against the shapes they touch, so a fast body cannot pass through a thin one within a
+    /// step (on by default). The physics library builds small vertex arrays for every sweep (a few hundred bytes a
+    /// step while bodies touch static shapes), so a scene whose bodies never move more than their own size in one
+    /// step switches it off and steps without allocating.
+    /// </summary>
+    public bool ContinuousCollision { get; set; } = true;
+
     /// <summary>Trigger overlaps in force now.</summary>
     public int OverlapCount => _overlaps.Count;
 
@@ -108,12 +116,17 @@ public sealed class PhysicsWorld : Component
         }
 
         _stepping = true;
+        // The library reads this switch once per step from a global; the game steps its worlds one at a time on
+        // one thread, so each world gets its own choice.
+        var continuous = nkast.Aether.Physics2D.Settings.ContinuousPhysics;
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
         try
         {
             Native.Step(stepSeconds);
         }
         finally
         {
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = continuous;
             _stepping = false;
         }
 

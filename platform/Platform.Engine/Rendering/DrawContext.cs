@@ -1,38 +1,81 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Platform.Engine.Hosting;
+using Platform.Engine.UI;
 
 namespace Platform.Engine.Rendering;
 
 /// <summary>
-/// What renderers draw with. Everything lands on the 720 x 1280 canvas (pixels, origin top-left, y down); world
-/// helpers go through <see cref="Camera"/>. Colours are premultiplied: fade with <c>Color.White * 0.5f</c>.
-/// Exists only where a GPU does.
+/// What renderers draw with. Everything is given in 720 x 1280 canvas pixels (origin top-left, y down); world
+/// helpers go through <see cref="Camera"/>. The canvas is drawn straight into the window's letterbox, so drawing
+/// that sets up its own projection carries its vertices through <see cref="CanvasToTarget"/>. Colours are
+/// premultiplied: fade with <c>Color.White * 0.5f</c>. Exists only where a GPU does.
 /// </summary>
-public sealed class DrawContext
+public sealed class DrawContext : IDisposable
 {
     private static readonly RasterizerState ClippedRasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rectangle> _clips = new();
+    private readonly SpriteBatch _batch;
+    private Letterbox _letterbox = Letterbox.For(CanvasSize.Width, CanvasSize.Height);
+    private Matrix _canvasToTarget = Matrix.Identity;
+    private Point _targetSize = new(CanvasSize.Width, CanvasSize.Height);
+    private UiPainter? _ui;
     private bool _inBatch;
+    private bool _uiOpen;
+    private bool _uiPausedBatch;
 
-    internal DrawContext(GraphicsDevice device)
+    internal DrawContext(GraphicsDevice device, TextureAtlas atlas)
     {
         Device = device;
-        Batch = new SpriteBatch(device);
-        WhitePixel = new Texture2D(device, 1, 1);
-        WhitePixel.SetData([Color.White]);
+        _batch = new SpriteBatch(device);
+        Atlas = atlas;
+        WhitePixel = atlas.WhiteTexture;
+        WhiteSource = atlas.WhiteSource;
     }
 
     public GraphicsDevice Device { get; }
 
-    /// <summary>The running batch, for drawing that needs it directly (rich text layouts).</summary>
-    public SpriteBatch Batch { get; }
+    /// <summary>The running sprite batch, for drawing that needs it directly (rich text layouts); asking for it first draws what the UI painter holds.</summary>
+    public SpriteBatch Batch
+    {
+        get
+        {
+            EndUi();
+            return _batch;
+        }
+    }
 
-    /// <summary>A 1 x 1 white texture for fills and lines.</summary>
+    /// <summary>The texture of the white fill pixel (a page of <see cref="Atlas"/>, so fills batch with sprites and text); draw it with <see cref="WhiteSource"/>.</summary>
     public Texture2D WhitePixel { get; }
+
+    /// <summary>The one white pixel's rectangle in <see cref="WhitePixel"/>.</summary>
+    public Rectangle WhiteSource { get; }
+
+    /// <summary>The pages that sprites, glyphs and the fill pixel share.</summary>
+    public TextureAtlas Atlas { get; }
 
     /// <summary>The camera being drawn, or null while screen layers draw.</summary>
     public Camera2D? Camera { get; private set; }
+
+    /// <summary>Canvas pixels to pixels of the render target being drawn (the window's letterbox scale and offset).</summary>
+    public Matrix CanvasToTarget => _canvasToTarget;
+
+    /// <summary>Width and height of the render target in pixels (the window, or the screenshot target of the same size).</summary>
+    public Point TargetSize => _targetSize;
+
+    /// <summary>True when the canvas fills the whole target (no letterbox bars).</summary>
+    internal bool CanvasCoversTarget { get; private set; } = true;
+
+    /// <summary>A canvas rectangle in target pixels, edges rounded to the nearest pixel (scissor rectangles).</summary>
+    public Rectangle CanvasToTargetRect(Rectangle canvasRect)
+    {
+        var left = (int)MathF.Round(_letterbox.Offset.X + (canvasRect.Left * _letterbox.Scale));
+        var top = (int)MathF.Round(_letterbox.Offset.Y + (canvasRect.Top * _letterbox.Scale));
+        var right = (int)MathF.Round(_letterbox.Offset.X + (canvasRect.Right * _letterbox.Scale));
+        var bottom = (int)MathF.Round(_letterbox.Offset.Y + (canvasRect.Bottom * _letterbox.Scale));
+        return new Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
 
     /// <summary>Restricts drawing to <paramref name="canvasRect"/> (intersected with the current clip) until <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle canvasRect)
@@ -113,7 +156,7 @@ public sealed class DrawContext
     }
 
     public void FillRectangle(Vector2 topLeft, Vector2 size, Color color) =>
-        Batch.Draw(WhitePixel, topLeft, null, color, 0f, Vector2.Zero, size, SpriteEffects.None, 0f);
+        Batch.Draw(WhitePixel, topLeft, WhiteSource, color, 0f, Vector2.Zero, size, SpriteEffects.None, 0f);
 
     /// <summary>A line between two canvas points, <paramref name="thickness"/> pixels wide.</summary>
     public void DrawLine(Vector2 from, Vector2 to, Color color, float thickness = 2f)
@@ -126,7 +169,7 @@ public sealed class DrawContext
         }
 
         var angle = MathF.Atan2(delta.Y, delta.X);
-        Batch.Draw(WhitePixel, from, null, color, angle, new Vector2(0f, 0.5f), new Vector2(length, thickness), SpriteEffects.None, 0f);
+        Batch.Draw(WhitePixel, from, WhiteSource, color, angle, new Vector2(0f, 0.5f), new Vector2(length, thickness), SpriteEffects.None, 0f);
     }
 
     /// <summary>A line between two world points through <see cref="Camera"/>, <paramref name="thicknessPixels"/> canvas pixels wide.</summary>
@@ -149,8 +192,59 @@ public sealed class DrawContext
         font.DrawText(Batch, text, position, color, rotationRadians, origin, new Vector2(scale, scale));
     }
 
+    /// <summary>Points drawing at a target of <paramref name="width"/> x <paramref name="height"/> pixels holding the canvas at <paramref name="letterbox"/>.</summary>
+    internal void BeginFrame(Letterbox letterbox, int width, int height)
+    {
+        _letterbox = letterbox;
+        _targetSize = new Point(width, height);
+        _canvasToTarget = Matrix.CreateScale(letterbox.Scale, letterbox.Scale, 1f) * Matrix.CreateTranslation(letterbox.Offset.X, letterbox.Offset.Y, 0f);
+        CanvasCoversTarget = CanvasToTargetRect(new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height)) == new Rectangle(0, 0, width, height);
+    }
+
+    /// <summary>Fills the whole canvas with an opaque colour: one clear when the canvas covers the target, else a filled rectangle (the bars keep theirs).</summary>
+    internal void ClearCanvas(Color color)
+    {
+        EndUi();
+        if (CanvasCoversTarget)
+        {
+            Device.Clear(color);
+            return;
+        }
+
+        var wasInBatch = Pause();
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone, null, _canvasToTarget);
+        _batch.Draw(WhitePixel, Vector2.Zero, WhiteSource, color, 0f, Vector2.Zero, new Vector2(CanvasSize.Width, CanvasSize.Height), SpriteEffects.None, 0f);
+        _batch.End();
+        Resume(wasInBatch);
+    }
+
+    /// <summary>The UI painter, started (the sprite batch ends first); it stays open until the sprite batch is wanted or the pass ends.</summary>
+    internal UiPainter BeginUi()
+    {
+        _ui ??= new UiPainter(this);
+        if (!_uiOpen)
+        {
+            _uiPausedBatch = Pause();
+            _ui.Begin();
+            _uiOpen = true;
+        }
+
+        return _ui;
+    }
+
+    private void EndUi()
+    {
+        if (_uiOpen)
+        {
+            _uiOpen = false;
+            _ui!.End();
+            Resume(_uiPausedBatch);
+        }
+    }
+
     internal void Begin(Camera2D? camera)
     {
+        EndUi();
         Camera = camera;
         _clips.Clear();
         StartBatch();
@@ -158,9 +252,10 @@ public sealed class DrawContext
 
     internal void End()
     {
+        EndUi();
         if (_inBatch)
         {
-            Batch.End();
+            _batch.End();
             _inBatch = false;
         }
 
@@ -174,7 +269,7 @@ public sealed class DrawContext
             return false;
         }
 
-        Batch.End();
+        _batch.End();
         _inBatch = false;
         return true;
     }
@@ -192,10 +287,13 @@ public sealed class DrawContext
         var clipped = _clips.Count > 0;
         if (clipped)
         {
-            Device.ScissorRectangle = _clips.Peek();
+            Device.ScissorRectangle = CanvasToTargetRect(_clips.Peek());
         }
 
-        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clipped ? ClippedRasterizer : RasterizerState.CullNone, null, _canvasToTarget);
         _inBatch = true;
     }
+
+    /// <summary>Frees the sprite batch; the host calls it when the window closes.</summary>
+    public void Dispose() => _batch.Dispose();
 }

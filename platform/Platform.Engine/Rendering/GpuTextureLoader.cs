@@ -3,18 +3,41 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Platform.Engine.Rendering;
 
-/// <summary>Loads PNG files into GPU textures with premultiplied alpha (what the sprite batch blends with).</summary>
+/// <summary>
+/// Loads PNG files with premultiplied alpha (what the batches blend with) into the shared atlas when one is given
+/// and the image fits its pages, else into a texture of their own.
+/// </summary>
 public sealed class GpuTextureLoader : ITextureLoader
 {
     private readonly GraphicsDevice _device;
+    private readonly TextureAtlas? _atlas;
 
-    public GpuTextureLoader(GraphicsDevice device) => _device = device;
+    public GpuTextureLoader(GraphicsDevice device, TextureAtlas? atlas = null)
+    {
+        _device = device;
+        _atlas = atlas;
+    }
 
     public SpriteTexture Load(string path, string name)
     {
-        using var stream = File.OpenRead(path);
-        var texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+        Texture2D texture;
+        using (var stream = File.OpenRead(path))
+        {
+            texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+        }
+
         texture.Name = name;
+        if (_atlas is not null && texture.Width <= TextureAtlas.MaxPackedSide && texture.Height <= TextureAtlas.MaxPackedSide)
+        {
+            var pixels = new Color[texture.Width * texture.Height];
+            texture.GetData(pixels);
+            if (_atlas.TryPack(texture.Width, texture.Height, pixels, out var page, out var region))
+            {
+                texture.Dispose();
+                return new SpriteTexture(name, region.Width, region.Height, page, region);
+            }
+        }
+
         return new SpriteTexture(name, texture.Width, texture.Height, texture);
     }
 

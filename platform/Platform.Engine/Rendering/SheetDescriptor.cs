@@ -9,7 +9,8 @@ namespace Platform.Engine.Rendering;
 /// Reads a sheet descriptor (Sheet.json next to Sheet.png). Either an array of sprites in order, or an object
 /// with optional "pixelsPerUnit", "pivot" and "border" defaults and an optional "sprites" array; no "sprites"
 /// means one sprite covering the texture. A sprite: {"name", "x", "y", "w", "h", optional "pivot": [x, y]
-/// (normalised, from the top-left), optional "border": [left, top, right, bottom]}.
+/// (normalised, from the top-left), optional "border": [left, top, right, bottom]}. Rectangles are given in the
+/// PNG's pixels; the sprites carry them moved to where the PNG lies in its texture.
 /// </summary>
 internal static class SheetDescriptor
 {
@@ -38,7 +39,7 @@ internal static class SheetDescriptor
         var sprites = new List<Sprite>();
         if (entries is null)
         {
-            sprites.Add(new Sprite(baseName, texture, new Rectangle(0, 0, texture.Width, texture.Height), pivot, ppu, border));
+            sprites.Add(new Sprite(baseName, texture, texture.Region, pivot, ppu, border));
             return sprites;
         }
 
@@ -54,6 +55,7 @@ internal static class SheetDescriptor
             }
 
             // A bad entry keeps its place in the list so that the index of every later sprite stays right.
+            clipped.Offset(texture.Region.Location);
             sprites.Add(new Sprite(name, texture, clipped, ReadPivot(entry["pivot"]) ?? pivot, ppu, ReadBorder(entry["border"]) ?? border));
         }
 

@@ -151,7 +151,7 @@ public sealed class SpriteLibrary
         }
 
         var baseName = key[(key.LastIndexOf('/') + 1)..];
-        var whole = new List<Sprite> { new(baseName, texture, new Rectangle(0, 0, texture.Width, texture.Height), new Vector2(0.5f, 0.5f)) };
+        var whole = new List<Sprite> { new(baseName, texture, texture.Region, new Vector2(0.5f, 0.5f)) };
         var descriptor = Path.ChangeExtension(png, ".json");
         if (!File.Exists(descriptor))
         {

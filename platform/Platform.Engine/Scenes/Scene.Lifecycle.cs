@@ -211,7 +211,7 @@ public sealed partial class Scene
         }
     }
 
-    private void FinishDestroy(SceneObject node)
+    private static void FinishDestroy(SceneObject node)
     {
         node.ActiveInHierarchy = false;
         node.IsDestroyed = true;

@@ -41,6 +41,13 @@ public sealed class SequencePlayer : Component
         remove => Playback.Stopped -= value;
     }
 
+    /// <summary>Raised when playing starts, by <see cref="Play"/> or <see cref="Restart"/>.</summary>
+    public event Action? Started
+    {
+        add => Playback.Started += value;
+        remove => Playback.Started -= value;
+    }
+
     public void OnSignal(string name, Action receiver) => Playback.OnSignal(name, receiver);
 
     public void Play() => Playback.Play();

@@ -55,6 +55,9 @@ public sealed class TimelinePlayback
     /// <summary>Raised when playing ends, by reaching the end or by <see cref="Stop"/>.</summary>
     public event Action? Stopped;
 
+    /// <summary>Raised when playing starts (<see cref="Play"/> or <see cref="Restart"/>), before the signals at its start time.</summary>
+    public event Action? Started;
+
     /// <summary>Raised for every signal passed, after its named receiver.</summary>
     public event Action<TimelineSignal>? Signaled;
 
@@ -76,6 +79,7 @@ public sealed class TimelinePlayback
         }
 
         IsPlaying = true;
+        Started?.Invoke();
         if (_time == 0f)
         {
             // A signal at 0 belongs to this pass.
@@ -96,6 +100,7 @@ public sealed class TimelinePlayback
         _time = 0f;
         Array.Clear(_fired);
         IsPlaying = true;
+        Started?.Invoke();
         FireSignalsUpTo(0f);
         Evaluate();
     }

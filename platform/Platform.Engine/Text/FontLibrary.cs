@@ -1,4 +1,5 @@
 using FontStashSharp;
+using Platform.Engine.Rendering;
 
 namespace Platform.Engine.Text;
 
@@ -40,12 +41,23 @@ public sealed class FontLibrary
             : new FontLibrary(path, regular, NewSystem(boldPath), true);
     }
 
+    /// <summary>Rasterises glyphs of both faces into <paramref name="atlas"/>'s first page, next to the sprites (new pages of the font's own once it is full).</summary>
+    public void ShareAtlas(TextureAtlas atlas)
+    {
+        _regular.SetFontAtlas(atlas.FontPage);
+        if (!ReferenceEquals(_bold, _regular))
+        {
+            _bold.SetFontAtlas(atlas.FontPage);
+        }
+    }
+
     /// <summary>The face at a pixel size (sizes are cached by FontStashSharp).</summary>
     public SpriteFontBase Get(float pixelSize, bool bold = false) => (bold ? _bold : _regular).GetFont(Math.Max(1f, pixelSize));
 
     private static FontSystem NewSystem(string path)
     {
-        var system = new FontSystem();
+        // Pages as large as the shared atlas's, so that a glyph-heavy screen still draws from few textures.
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = TextureAtlas.PageSize, TextureHeight = TextureAtlas.PageSize });
         system.AddFont(File.ReadAllBytes(path));
         return system;
     }

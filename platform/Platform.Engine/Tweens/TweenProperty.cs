@@ -7,6 +7,7 @@ namespace Platform.Engine.Tweens;
 /// Vector4 (a float in X, a Vector2 in XY, a colour as RGBA 0..1). Make one static instance per property
 /// from capture-free lambdas, so starting a tween allocates no delegate.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Design", "CA1000:Do not declare static members on generic types", Justification = "Typed setters read as TweenProperty<Target>.OfFloat(...) at each tween, with no reflection.")]
 public sealed class TweenProperty<TTarget>
     where TTarget : class
 {

@@ -33,15 +33,10 @@ public sealed class Canvas : Component, IScreenLayer, IPointerLayer
     public void DrawScreen(DrawContext context)
     {
         LayoutNowIfNeverDone();
-        _painter ??= new UiPainter(context.Device);
-        // The engine's batch is running; the canvas draws through its own and hands the device back as found.
-        context.Batch.End();
-        _painter.Begin();
+        // The painter stays open after the canvas, so the next canvas goes on in the same batch.
+        _painter = context.BeginUi();
         Draw(Owner, 1f);
-        _painter.End();
-        context.Batch.Begin(Microsoft.Xna.Framework.Graphics.SpriteSortMode.Deferred, Microsoft.Xna.Framework.Graphics.BlendState.AlphaBlend,
-            Microsoft.Xna.Framework.Graphics.SamplerState.LinearClamp, Microsoft.Xna.Framework.Graphics.DepthStencilState.None,
-            Microsoft.Xna.Framework.Graphics.RasterizerState.CullNone);
+        _painter = null;
     }
 
     public SceneObject? HitTest(Vector2 canvasPoint)
@@ -79,7 +74,8 @@ public sealed class Canvas : Component, IScreenLayer, IPointerLayer
 
         RectLayout? rect = null;
         LayoutElement? element = null;
-        ILayoutSource? group = null, graphic = null;
+        LayoutGroup? group = null;
+        ILayoutSource? graphic = null;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {

@@ -8,8 +8,11 @@ namespace Platform.Engine.UI;
 /// <summary>
 /// The batch the canvases draw with: textured quads and triangles in layout space, carried through the
 /// current element's matrix (so scaled and rotated widgets, nine-slices and text all turn together), with
-/// rectangular clipping. Text comes in through FontStashSharp's quad interface. Allocates nothing per frame.
+/// rectangular clipping. Text comes in through FontStashSharp's quad interface. Every canvas of a frame draws
+/// through the one painter of the draw context, which breaks its batch only when the texture or the clip changes,
+/// or when the sprite batch is wanted. Allocates nothing per frame.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Design", "CA1001:Types that own disposable fields should be disposable", Justification = "The painter lives as long as the graphics device that owns its effect and state.")]
 public sealed class UiPainter : IFontStashRenderer2
 {
     private const int MaxVertices = 8192;
@@ -18,6 +21,10 @@ public sealed class UiPainter : IFontStashRenderer2
     private readonly Rectangle[] _clips = new Rectangle[32];
     private readonly RasterizerState _scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly BasicEffect _effect;
+    private readonly DrawContext _context;
+    private readonly float _whiteU;
+    private readonly float _whiteV;
+    private Rectangle _appliedClip;
     private int _vertexCount;
     private int _indexCount;
     private int _clipDepth;
@@ -25,10 +32,11 @@ public sealed class UiPainter : IFontStashRenderer2
     private Matrix _matrix = Matrix.Identity;
     private bool _identity = true;
 
-    public UiPainter(GraphicsDevice device)
+    internal UiPainter(DrawContext context)
     {
-        GraphicsDevice = device;
-        _effect = new BasicEffect(device)
+        _context = context;
+        GraphicsDevice = context.Device;
+        _effect = new BasicEffect(GraphicsDevice)
         {
             TextureEnabled = true,
             VertexColorEnabled = true,
@@ -37,13 +45,15 @@ public sealed class UiPainter : IFontStashRenderer2
             View = Matrix.Identity,
             Projection = Matrix.CreateOrthographicOffCenter(0f, CanvasSize.Width, CanvasSize.Height, 0f, 0f, 1f),
         };
-        var white = new Texture2D(device, 1, 1);
-        white.SetData([Color.White]);
-        WhiteTexture = white;
+        WhiteTexture = context.WhitePixel;
+        var white = context.WhiteSource;
+        _whiteU = (white.X + 0.5f) / WhiteTexture.Width;
+        _whiteV = (white.Y + 0.5f) / WhiteTexture.Height;
     }
 
     public GraphicsDevice GraphicsDevice { get; }
 
+    /// <summary>The texture flat fills sample (the shared atlas page, so fills batch with sprites and text).</summary>
     public Texture2D WhiteTexture { get; }
 
     /// <summary>Layout space to canvas for what is drawn next.</summary>
@@ -61,15 +71,23 @@ public sealed class UiPainter : IFontStashRenderer2
     public bool IsTranslationOnly => _matrix.M11 == 1f && _matrix.M22 == 1f && _matrix.M12 == 0f && _matrix.M21 == 0f;
 
     /// <summary>The clip in force (the whole canvas when none).</summary>
-    public Rectangle Clip => _clipDepth > 0 ? _clips[_clipDepth - 1] : new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
+    public Rectangle Clip => _clipDepth > 0 ? _clips[_clipDepth - 1] : WholeCanvas;
 
+    private static Rectangle WholeCanvas => new(0, 0, CanvasSize.Width, CanvasSize.Height);
+
+    /// <summary>Starts drawing into the context's target, through its letterbox.</summary>
     internal void Begin()
     {
+        var context = _context;
         _vertexCount = 0;
         _indexCount = 0;
         _clipDepth = 0;
         _texture = null;
+        _appliedClip = Clip;
         Matrix = Matrix.Identity;
+        var target = context.TargetSize;
+        _effect.World = context.CanvasToTarget;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0f, target.X, target.Y, 0f, 0f, 1f);
     }
 
     internal void End() => Flush();
@@ -77,16 +95,29 @@ public sealed class UiPainter : IFontStashRenderer2
     /// <summary>Clips what follows to <paramref name="canvasRect"/> within the current clip, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle canvasRect)
     {
-        Flush();
         var clip = Rectangle.Intersect(Clip, canvasRect);
         _clips[Math.Min(_clipDepth, _clips.Length - 1)] = clip;
         _clipDepth = Math.Min(_clipDepth + 1, _clips.Length);
+        FlushIfClipChanged();
     }
 
     public void PopClip()
     {
-        Flush();
         _clipDepth = Math.Max(0, _clipDepth - 1);
+        FlushIfClipChanged();
+    }
+
+    /// <summary>What is queued was meant for the clip in force when it was queued: draw it before a different clip applies.</summary>
+    private void FlushIfClipChanged()
+    {
+        var clip = Clip;
+        if (clip == _appliedClip)
+        {
+            return;
+        }
+
+        FlushWithClip(_appliedClip);
+        _appliedClip = clip;
     }
 
     /// <summary>A textured rectangle in layout space; <paramref name="source"/> in texture pixels.</summary>
@@ -115,7 +146,14 @@ public sealed class UiPainter : IFontStashRenderer2
     }
 
     /// <summary>A flat colour rectangle.</summary>
-    public void Fill(UiRect rect, Color color) => Quad(WhiteTexture, rect, 0f, 0f, 1f, 1f, color);
+    public void Fill(UiRect rect, Color color) => Quad(WhiteTexture, rect, _whiteU, _whiteV, _whiteU, _whiteV, color);
+
+    /// <summary>A flat colour triangle in layout space (interface lines).</summary>
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var uv = new Vector2(_whiteU, _whiteV);
+        Triangle(WhiteTexture, a, uv, b, uv, c, uv, color);
+    }
 
     /// <summary>One textured triangle in layout space (radial fills).</summary>
     public void Triangle(Texture2D texture, Vector2 a, Vector2 uvA, Vector2 b, Vector2 uvB, Vector2 c, Vector2 uvC, Color color)
@@ -183,7 +221,9 @@ public sealed class UiPainter : IFontStashRenderer2
         }
     }
 
-    private void Flush()
+    private void Flush() => FlushWithClip(_appliedClip);
+
+    private void FlushWithClip(Rectangle clip)
     {
         if (_vertexCount == 0 || _texture is null)
         {
@@ -196,10 +236,10 @@ public sealed class UiPainter : IFontStashRenderer2
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        if (_clipDepth > 0)
+        if (clip != WholeCanvas)
         {
             device.RasterizerState = _scissor;
-            device.ScissorRectangle = _clips[_clipDepth - 1];
+            device.ScissorRectangle = _context.CanvasToTargetRect(clip);
         }
         else
         {

@@ -53,9 +53,9 @@ public sealed class HudViewTests
         run.GrHub.Notify_OpenSubMenu(ESubMenu.Avatar);
         run.GrHub.Notify_OpenSubMenu(ESubMenu.Weapon);
 
-        Assert.False(run.Object("Submenu_Avatar").ActiveSelf);
-        Assert.False(run.Object("SubMenuButtons_Avatar").ActiveSelf);
-        Assert.True(run.Object("SubMenuButtons_Weapon").ActiveSelf);
+        Assert.False(run.ObjectNamed("Submenu_Avatar").ActiveSelf);
+        Assert.False(run.ObjectNamed("SubMenuButtons_Avatar").ActiveSelf);
+        Assert.True(run.ObjectNamed("SubMenuButtons_Weapon").ActiveSelf);
         Assert.Equal("무기", changer.SubmenuTitle.Text);
     }
 
@@ -170,7 +170,7 @@ public sealed class HudViewTests
         run.Frames(3);
 
         var shown = Enum.GetValues<ESubMenu>()
-            .Where(m => m != ESubMenu.None && run.Object("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf)
+            .Where(m => m != ESubMenu.None && run.ObjectNamed("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf)
             .ToList();
 
         Assert.Equal([ESubMenu.AdReward], shown);
@@ -182,7 +182,7 @@ public sealed class HudViewTests
         using var run = new MainSceneRun();
         run.Frames(3);
         List<ESubMenu> growth = [ESubMenu.HeroUpgrade, ESubMenu.Study, ESubMenu.Weapon, ESubMenu.Acce, ESubMenu.Gacha];
-        bool Shown(ESubMenu m) => run.Object("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf;
+        bool Shown(ESubMenu m) => run.ObjectNamed("Menu_" + m).FindChild("Image_HasNewInfo")!.ActiveSelf;
         Assert.DoesNotContain(growth, Shown);
 
         run.Step("grant gold, gems and the power pack on the console of a developer build", () =>

@@ -73,6 +73,7 @@ internal class GameSceneRun : SceneRun
     public GrEventManager GrHub => Resolve<GrEventManager>();
 
     /// <summary>From now on the run is a developer build (the console answers); the scene's start-up saw the player build.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "A step of the run, read as run.ConsoleAllowed().")]
     public void ConsoleAllowed() => ProcessSettings.IsEditor = true;
 
     /// <summary>The operators' tool on the run's store (status, version, notices, rights, the service clock).</summary>

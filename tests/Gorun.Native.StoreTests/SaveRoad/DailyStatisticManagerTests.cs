@@ -44,7 +44,7 @@ public sealed class DailyStatisticManagerTests : IDisposable
         Play(3f);
 
         Assert.Equal("20240305120000", _record.DailyGainDTO.StartTime);
-        Assert.Equal(new[] { "Gem TotalUse 11", "Gem TotalHas 22", "GoldThread TotalUse 33", "SilverThread TotalUse 44" }, _events);
+        Assert.Equal([ "Gem TotalUse 11", "Gem TotalHas 22", "GoldThread TotalUse 33", "SilverThread TotalUse 44" ], _events);
         Assert.Empty(_backend.ReadMine("DailyGain"));
         Assert.Equal(0, _saveRequests);
     }
@@ -58,12 +58,11 @@ public sealed class DailyStatisticManagerTests : IDisposable
         Play(3f);
 
         Assert.Equal(
-            new[]
-            {
+            [
                 "DailyGain Gem 1", "DailyGain GoldThread 2", "DailyGain SilverThread 3", "DailyGain BerserkerPotion 4",
                 "DailyGain HeroismPotion 5", "DailyGain RootBox 6",
                 "Gem TotalUse 11", "Gem TotalHas 22", "GoldThread TotalUse 33", "SilverThread TotalUse 44",
-            },
+            ],
             _events);
         var row = (JObject)Assert.Single(_backend.ReadMine("DailyGain"));
         Assert.Equal(

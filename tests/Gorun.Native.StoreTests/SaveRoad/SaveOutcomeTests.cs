@@ -31,7 +31,7 @@ public sealed class SaveOutcomeTests : IDisposable
 
         Assert.True(scene.Hub.Notify_SaveGame());
 
-        Assert.Equal(new[] { "SaveSuccess" }, scene.Log.Lines);
+        Assert.Equal([ "SaveSuccess" ], scene.Log.Lines);
         Assert.Contains("저장완료", TDebug.LogQueue);
         var saved = PlayerDataDTO.FromJson(BackendHelper.ParseJsonStringFromServer(SavedText()));
         Assert.Equal(4321, saved.Gem);

@@ -123,7 +123,7 @@ public sealed class DailyStampTests
                 _ => (EStampReward.Gem, "", 100),
             };
             var weight = day is 1 or 2 or 4 ? 1 : 0;
-            text.Append($"\"{day}\": {{ \"ID\": {day}, \"RewardType\": {(int)kind}, \"Amount\": {amount}, \"ItemName\": \"{item}\", \"Rarity\": 0, \"RandomFreq\": {weight} }}");
+            text.Append(System.Globalization.CultureInfo.InvariantCulture, $"\"{day}\": {{ \"ID\": {day}, \"RewardType\": {(int)kind}, \"Amount\": {amount}, \"ItemName\": \"{item}\", \"Rarity\": 0, \"RandomFreq\": {weight} }}");
             text.Append(day < 30 ? "," : "}");
         }
 

@@ -45,7 +45,7 @@ public class GrEventManagerTests
             .ToDictionary(g => g.Key, g => g.Count());
 
         Assert.Equal(132, events.Length);
-        Assert.Equal(GrEventTable.Events.Count(), events.Length);
+        Assert.Equal(GrEventTable.Events.Count, events.Length);
         Assert.Equal(new Dictionary<string, int> { ["Notify_"] = 119, ["Order_"] = 6, ["Raise_"] = 4, ["Notity_"] = 4 }, raisers);
     }
 

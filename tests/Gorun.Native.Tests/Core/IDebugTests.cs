@@ -4,6 +4,7 @@ using ZuLib.Native;
 namespace Gorun.Native.Tests.Core;
 
 [CollectionDefinition(nameof(IDebugTests), DisableParallelization = true)]
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "An xunit collection definition, named for what it is.")]
 public sealed class IDebugCollection;
 
 // The facade's game log and last reported text are process-wide, so these run alone.

@@ -81,7 +81,7 @@ public class PlayerDataBuffTests : OfflineStart
         scene.Hub.Raise_Tick(0.5f);
 
         Assert.Equal(5, scene.Record.TotalSession);
-        Assert.Equal(new[] { "analytics Session TotalCount 5" }, scene.Log.Analytics);
+        Assert.Equal([ "analytics Session TotalCount 5" ], scene.Log.Analytics);
         Assert.Equal(0.75, scene.Record.TotalPlayTimeSec, 6);
     }
 
@@ -176,6 +176,6 @@ public class PlayerDataBuffTests : OfflineStart
         scene.Player.ActivateRootBox(3);
 
         Assert.Equal(3, scene.Player.RootBoxDto.RootBoxExtendLv);
-        Assert.Equal(new[] { "RootboxSizeChanged", "RootStashInfoChanged" }, scene.Log.Lines);
+        Assert.Equal([ "RootboxSizeChanged", "RootStashInfoChanged" ], scene.Log.Lines);
     }
 }

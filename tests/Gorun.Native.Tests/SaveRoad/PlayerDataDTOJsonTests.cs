@@ -67,7 +67,7 @@ public class PlayerDataDTOJsonTests
         var loaded = PlayerDataDTO.FromJson("{RootBoxDto:null,InventoryDto:{Weapons:null},Gem:3,LastAdShowDateTime:null}");
 
         Assert.NotNull(loaded.RootBoxDto.RootBoxInventory);
-        Assert.Equal(new[] { 1 }, loaded.InventoryDto.Weapons.Keys);
+        Assert.Equal([ 1 ], loaded.InventoryDto.Weapons.Keys);
         Assert.Equal(3, loaded.Gem);
         Assert.Null(loaded.LastAdShowDateTime);
     }
@@ -81,17 +81,17 @@ public class PlayerDataDTOJsonTests
 
         var loaded = PlayerDataDTO.FromJson(text);
 
-        Assert.Equal(new[] { 3 }, loaded.InventoryDto.Acces.Keys);
-        Assert.Equal(new[] { 7 }, loaded.InventoryDto.Weapons.Keys);
+        Assert.Equal([3], loaded.InventoryDto.Acces.Keys);
+        Assert.Equal([7], loaded.InventoryDto.Weapons.Keys);
         Assert.Equal(3, loaded.InventoryDto.Weapons[7].LV);
         Assert.Empty(loaded.PetCageDto.Pets);
         Assert.Equal(new Dictionary<int, int> { [1] = 0 }, loaded.PetCageDto.UsingPets);
-        Assert.Equal(new[] { 5 }, loaded.AvatarInvenDto.Avatars.Keys);
+        Assert.Equal([ 5 ], loaded.AvatarInvenDto.Avatars.Keys);
         Assert.Equal(9, loaded.AvatarInvenDto.Avatars[5].AOpts[0].LV);
         var board = loaded.ddakjiDto.DdakjiBoardDict["Ev1"];
-        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, board.GemRewardByRank);
+        Assert.Equal([ 1, 2, 3, 4, 5 ], board.GemRewardByRank);
         Assert.Single(board.Board);
-        Assert.Equal(new[] { 1000, 500, 100, 50, 20 }, board.BPotionRewardByRank);
+        Assert.Equal([ 1000, 500, 100, 50, 20 ], board.BPotionRewardByRank);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class PlayerDataRewardTests : OfflineStart
         scene.Game.Notify_RewardGold(2e199);
 
         Assert.Equal(1e200, scene.Player.Gold);
-        Assert.Equal(new[] { "toast 골드 최대치 도달 Short", "PlayerStatChanged" }, scene.Log.Lines);
+        Assert.Equal([ "toast 골드 최대치 도달 Short", "PlayerStatChanged" ], scene.Log.Lines);
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class PlayerDataRewardTests : OfflineStart
         scene.Game.Notify_RewardGold(5e199);
 
         Assert.Equal(1e200, scene.Player.Gold);
-        Assert.Equal(new[] { "PlayerStatChanged" }, scene.Log.Lines);
+        Assert.Equal([ "PlayerStatChanged" ], scene.Log.Lines);
     }
 
     [Fact]
@@ -43,11 +43,10 @@ public class PlayerDataRewardTests : OfflineStart
         scene.Game.Notify_RewardGem(15, EGemResource.RootingBox, 5);
 
         Assert.Equal(
-            new[]
-            {
+            [
                 "analytics Gem TotalGot 1015", "PlayerStatChanged", "GotGem RootingBox 15 115",
                 "sound Positive 1", "toast 보석 획득 +15 (+5) Short",
-            },
+            ],
             scene.Log.Lines);
         Assert.Equal(115, scene.Player.Gem);
         Assert.Equal(15, scene.Record.DailyGainDTO.Gem);
@@ -153,7 +152,7 @@ public class PlayerDataRewardTests : OfflineStart
 
         scene.Game.Notify_RewardFriendBuffTicket(2, EFriendBuffTicketResource.Mail);
 
-        Assert.Equal(new[] { "PlayerStatChanged", "toast 우정티켓 획득 +2 Short", "toast 최대 티켓량 도달 Short" }, scene.Log.Lines);
+        Assert.Equal([ "PlayerStatChanged", "toast 우정티켓 획득 +2 Short", "toast 최대 티켓량 도달 Short" ], scene.Log.Lines);
         Assert.Equal(1000, scene.Player.FriendBuffTicket);
     }
 
@@ -165,7 +164,7 @@ public class PlayerDataRewardTests : OfflineStart
 
         scene.Game.Notify_RewardChallengeTicket(2);
 
-        Assert.Equal(new[] { "PlayerStatChanged", "toast 도전장 획득 +2 Long" }, scene.Log.Lines);
+        Assert.Equal([ "PlayerStatChanged", "toast 도전장 획득 +2 Long" ], scene.Log.Lines);
         Assert.Equal(2, scene.Record.ChallangeTicket);
     }
 

@@ -56,7 +56,7 @@ public class PlayerDataSpendingTests : OfflineStart
 
         Assert.True(scene.Player.TryUseGem(30, EGemUseReason.Gacha));
 
-        Assert.Equal(new[] { "PlayerStatChanged", "UsedGem Gacha 30 120" }, scene.Log.Lines);
+        Assert.Equal([ "PlayerStatChanged", "UsedGem Gacha 30 120" ], scene.Log.Lines);
         Assert.Equal(30, scene.Record.TotalUsedGem);
     }
 
@@ -73,12 +73,11 @@ public class PlayerDataSpendingTests : OfflineStart
         Assert.True(scene.Player.TryUseSilverThread(5, EThreadReason.AOptRolling));
 
         Assert.Equal(
-            new[]
-            {
+            [
                 "PlayerStatChanged", "UsedGoldThread AOptRolling 40 60",
                 "PlayerStatChanged", "UsedSilverThread Merge 10 90",
                 "PlayerStatChanged", "UsedSilverThread AOptRolling 5 85",
-            },
+            ],
             scene.Log.Lines);
         Assert.Equal(40, scene.Record.TotalUsedGoldThread);
         Assert.Equal(5, scene.Record.TotalUsedSilverThread);
@@ -92,7 +91,7 @@ public class PlayerDataSpendingTests : OfflineStart
 
         Assert.False(scene.Player.TryUseFriendShipTicket());
 
-        Assert.Equal(new[] { "toast 우정티켓이 부족합니다. Short" }, scene.Log.Lines);
+        Assert.Equal([ "toast 우정티켓이 부족합니다. Short" ], scene.Log.Lines);
     }
 
     [Theory]

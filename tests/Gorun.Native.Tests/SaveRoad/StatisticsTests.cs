@@ -23,7 +23,7 @@ public class StatisticsTests
             _game.Notify_PlayerChat();
         }
 
-        Assert.Equal(new[] { "Chat totalType 1", "Chat totalType 2", "Chat totalType 3", "Chat totalType 4", "Chat totalType 5", "Chat totalType 10" }, _events);
+        Assert.Equal([ "Chat totalType 1", "Chat totalType 2", "Chat totalType 3", "Chat totalType 4", "Chat totalType 5", "Chat totalType 10" ], _events);
         Assert.Equal(10, _record.ChatTypeCount);
     }
 
@@ -48,7 +48,7 @@ public class StatisticsTests
         _game.Notify_IncreaseGachaCount(EGachaType.avatar, 10);
         _game.Notify_IncreaseGachaCount(EGachaType.weapon, 50);
 
-        Assert.Equal(new[] { "Gacha avatar 10", "Gacha total 10", "Gacha weapon 50", "Gacha total 60" }, _events);
+        Assert.Equal([ "Gacha avatar 10", "Gacha total 10", "Gacha weapon 50", "Gacha total 60" ], _events);
         Assert.Equal((10, 50, 60), (_record.TotalGachaCountAvatar, _record.TotalGachaCountWeapon, _record.TotalGachaCount));
     }
 
@@ -67,7 +67,7 @@ public class StatisticsTests
     {
         _game.Notify_CouponUsed("SECRET42");
 
-        Assert.Equal(new[] { "Coupon totalUsed 1" }, _events);
+        Assert.Equal([ "Coupon totalUsed 1" ], _events);
         Assert.Equal(1, _record.CouponUseCount);
     }
 
@@ -79,7 +79,7 @@ public class StatisticsTests
 
         _game.Notify_UsingPetAnalytics(new List<Pet> { first, second });
 
-        Assert.Equal(new[] { "UsingPet Id 7", "UsingPet LV 3", "UsingPet Id 2", "UsingPet LV 1" }, _events);
+        Assert.Equal([ "UsingPet Id 7", "UsingPet LV 3", "UsingPet Id 2", "UsingPet LV 1" ], _events);
     }
 
     [Fact]
@@ -90,6 +90,6 @@ public class StatisticsTests
 
         _game.Notify_UsingAvatarAnalytics(new Avatar(new AvatarTemplate { ID = 1 }));
 
-        Assert.Equal(new[] { "UsingAvatar Id 1", "GoldThread Has 40", "GoldThread Used 12" }, _events);
+        Assert.Equal([ "UsingAvatar Id 1", "GoldThread Has 40", "GoldThread Used 12" ], _events);
     }
 }

@@ -70,7 +70,9 @@ public sealed class ContainerLifecycleTests
         var alpha = container.Resolve<Alpha>();
         Assert.Same(alpha, container.Resolve<IFirst>());
         Assert.Same(alpha, container.Resolve<ISecond>());
+#pragma warning disable CA2263 // The lookup by Type is what this line tests.
         Assert.Same(alpha, container.Resolve(typeof(ISecond)));
+#pragma warning restore CA2263
         Assert.Single(_journal.Starting("init"));
     }
 

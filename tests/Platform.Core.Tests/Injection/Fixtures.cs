@@ -20,7 +20,11 @@ public abstract class Recorded : IDisposable
         _journal.Entries.Add("new " + GetType().Name);
     }
 
-    public void Dispose() => _journal.Entries.Add("dispose " + GetType().Name);
+    public void Dispose()
+    {
+        _journal.Entries.Add("dispose " + GetType().Name);
+        GC.SuppressFinalize(this);
+    }
 
     protected void Note(string what) => _journal.Entries.Add(what + " " + GetType().Name);
 }

@@ -6,6 +6,8 @@ namespace Platform.Core.Tests.Logging;
 
 public sealed partial class RollingFileLogSinkTests : IDisposable
 {
+    private static readonly string[] OldestFirst = ["gorun.2.log", "gorun.1.log", "gorun.log"];
+
     private readonly TempFolder _dir = new();
 
     [Fact]
@@ -20,12 +22,12 @@ public sealed partial class RollingFileLogSinkTests : IDisposable
         }
 
         Assert.Equal(["gorun.1.log", "gorun.2.log", "gorun.log"], Directory.GetFiles(_dir.Path).Select(Path.GetFileName).Order());
-        var lines = new[] { "gorun.2.log", "gorun.1.log", "gorun.log" }
+        var lines = OldestFirst
             .SelectMany(f => File.ReadAllLines(_dir.File(f)))
             .ToArray();
-        Assert.All(new[] { "gorun.2.log", "gorun.1.log", "gorun.log" }, f => Assert.InRange(new FileInfo(_dir.File(f)).Length, 1, 2048));
+        Assert.All(OldestFirst, f => Assert.InRange(new FileInfo(_dir.File(f)).Length, 1, 2048));
         Assert.All(lines, l => Assert.Matches(LinePattern(), l));
-        var numbers = lines.Select(l => int.Parse(LinePattern().Match(l).Groups[1].Value)).ToArray();
+        var numbers = lines.Select(l => int.Parse(LinePattern().Match(l).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal(Enumerable.Range(200 - numbers.Length, numbers.Length), numbers);
     }
 

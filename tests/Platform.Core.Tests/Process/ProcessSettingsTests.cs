@@ -21,8 +21,8 @@ public sealed class ProcessSettingsTests : IDisposable
 
         ProcessSettings.ApplyCulture();
 
-        Assert.Equal(expected, value.ToString(format));
-        Assert.Equal(1.5f, float.Parse("1.5"));
+        Assert.Equal(expected, value.ToString(format, System.Globalization.CultureInfo.CurrentCulture));
+        Assert.Equal(1.5f, float.Parse("1.5", System.Globalization.CultureInfo.CurrentCulture));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class ProcessSettingsTests : IDisposable
         ProcessSettings.ApplyCulture();
         string? seen = null;
 
-        var thread = new Thread(() => seen = 0.155.ToString("P"));
+        var thread = new Thread(() => seen = 0.155.ToString("P", System.Globalization.CultureInfo.CurrentCulture));
         thread.Start();
         thread.Join();
 

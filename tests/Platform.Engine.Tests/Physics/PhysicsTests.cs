@@ -39,6 +39,43 @@ public sealed class PhysicsTests
         Assert.InRange(ball.Velocity.Length(), 0f, 0.05f);
     }
 
+    // A ball shot at 60 units a second moves 1.2 units a step: only the sweep stops it at a wall 0.1 thick.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void FastBody_PassesAThinWall_OnlyWithoutContinuousCollision(bool continuous, bool passes)
+    {
+        var wall = _t.Scene.CreateObject("Wall");
+        wall.Position = new Vector2(3f, 0f);
+        wall.AddComponent(new BoxCollider { Size = new Vector2(0.1f, 4f) });
+        var ball = Ball(Vector2.Zero, radius: 0.1f);
+        ball.UsesGravity = false;
+        _t.Frames();
+        PhysicsWorld.Of(_t.Scene).ContinuousCollision = continuous;
+
+        ball.Velocity = new Vector2(60f, 0f);
+        _t.Frames(10);
+
+        Assert.Equal(passes, ball.Owner.Position.X > 3f);
+    }
+
+    [Fact]
+    public void BouncingBodies_StepWithoutAllocating_WithoutContinuousCollision()
+    {
+        Floor(top: -3f);
+        for (var i = 0; i < 5; i++)
+        {
+            var ball = Ball(new Vector2(-2f + i, i * 0.3f));
+            ball.AddImpulse(new Vector2(0.2f, 0.5f));
+        }
+
+        _t.Frames();
+        PhysicsWorld.Of(_t.Scene).ContinuousCollision = false;
+        _t.Frames(60);
+
+        Assert.Equal(0, Allocations.FewestBytes(() => _t.Frames(120)));
+    }
+
     [Fact]
     public void OneOffForce_PushesForOneStepOnly()
     {

@@ -3,7 +3,7 @@ using Platform.Engine.Scenes;
 namespace Platform.Engine.Tests.Runtime;
 
 /// <summary>Writes every callback it gets into a shared log as "name:Callback".</summary>
-internal class Recorder : Component
+internal sealed class Recorder : Component
 {
     public List<string> Log { get; set; } = [];
 

@@ -52,6 +52,27 @@ public sealed class SpriteLibraryTests : IDisposable
         Assert.Equal(4, library.GetSheet("Sheet").Count);
     }
 
+    // A packed image lies at (300, 40) of a shared page: its sprites carry page rectangles, clipped to the image.
+    [Theory]
+    [InlineData("Sheet_0", 300, 40, 32, 32)]
+    [InlineData("Sheet_1", 396, 40, 32, 32)]
+    [InlineData("Sheet_2", 412, 40, 16, 32)]
+    [InlineData("Whole", 300, 40, 50, 20)]
+    public void PackedImages_GiveSpritesRectanglesOfTheirPage(string name, int x, int y, int w, int h)
+    {
+        Png("Sheet.png", 128, 32);
+        Png("Whole.png", 50, 20);
+        File.WriteAllText(Path.Combine(_root, "Sheet.json"), """
+            [ { "x": 0, "y": 0, "w": 32, "h": 32 }, { "x": 96, "y": 0, "w": 32, "h": 32 }, { "x": 112, "y": 0, "w": 32, "h": 32 } ]
+            """);
+        var library = new SpriteLibrary(_root, new PackingLoader(new Microsoft.Xna.Framework.Point(300, 40)));
+
+        var sprite = library.GetSprite(name);
+
+        Assert.False(sprite.IsPlaceholder);
+        Assert.Equal((x, y, w, h), (sprite.Source.X, sprite.Source.Y, sprite.Source.Width, sprite.Source.Height));
+    }
+
     [Fact]
     public void PlainPngs_AreWholeSprites_AndNumberedFilesWinOverSheetIndices()
     {
@@ -113,6 +134,20 @@ public sealed class SpriteLibraryTests : IDisposable
     }
 
     /// <summary>Collects log lines; other tests log at the same time, so checks pick their own lines out.</summary>
+    /// <summary>Places every image at one spot of a shared page, as the atlas does on a GPU.</summary>
+    private sealed class PackingLoader(Microsoft.Xna.Framework.Point at) : ITextureLoader
+    {
+        private readonly HeadlessTextureLoader _sizes = new();
+
+        public SpriteTexture Load(string path, string name)
+        {
+            var image = _sizes.Load(path, name);
+            return new SpriteTexture(name, image.Width, image.Height, null, new Microsoft.Xna.Framework.Rectangle(at.X, at.Y, image.Width, image.Height));
+        }
+
+        public SpriteTexture CreatePlaceholder() => _sizes.CreatePlaceholder();
+    }
+
     private sealed class CollectingSink : ILogSink
     {
         private readonly List<string> _lines = [];

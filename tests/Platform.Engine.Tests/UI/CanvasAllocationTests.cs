@@ -46,16 +46,7 @@ public sealed class CanvasAllocationTests
 
         t.Frames(30);
 
-        // The runtime may allocate once while it recompiles hot methods; a per-frame allocation shows in every round.
-        long fewest = long.MaxValue;
-        for (int round = 0; round < 3; round++)
-        {
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            t.Frames(100);
-            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - start);
-        }
-
-        Assert.Equal(0, fewest);
+        Assert.Equal(0, Allocations.FewestBytes(() => t.Frames(100)));
         long before = GC.GetAllocatedBytesForCurrentThread();
         var hit = canvas.HitTest(new Microsoft.Xna.Framework.Vector2(100f, 60f));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

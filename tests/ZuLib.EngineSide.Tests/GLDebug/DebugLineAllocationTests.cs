@@ -29,7 +29,7 @@ public sealed class DebugLineAllocationTests : IDisposable
                 ZuGLDebug.DrawRectangle(Vector3.Zero, 1f, 6, TColor.Red);
                 ZuGLDebug.DrawArrow(Vector3.Zero, new Vector3(1f, 1f, 0f), TColor.Yellow);
                 ZuGLDebug.DrawCircleDot(Vector3.Zero, 1f, null, 0f, false);
-                drawer.Lines.Draw(frame / 60f, batch, batch);
+                drawer.Lines.Draw(frame / 60f, drawer.Frame, batch, batch);
             }
 
             fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -17,7 +17,7 @@ public sealed class ZuGLDebugShapeTests : IDisposable
     private List<(Vector3 Start, Vector3 End)> Segments()
     {
         var batch = new RecordingBatch();
-        _drawer.Lines.Draw(_drawer.Now, batch, batch);
+        _drawer.Lines.Draw(_drawer.Now, _drawer.Frame, batch, batch);
         return batch.Lines.Select(l => (l.Start - new Vector3(0f, 0.1f, 0f), l.End - new Vector3(0f, 0.1f, 0f))).ToList();
     }
 

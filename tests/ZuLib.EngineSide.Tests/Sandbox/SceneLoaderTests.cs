@@ -33,7 +33,7 @@ public sealed partial class SceneLoaderTests
         }
 
         Assert.Equal(ZuLibSandbox.SecondSceneName, sandbox.Scene.Name);
-        var percents = seen.Select(s => LoadingText().Match(s.Text)).Select(m => m.Success ? int.Parse(m.Groups[1].Value) : -1).ToList();
+        var percents = seen.Select(s => LoadingText().Match(s.Text)).Select(m => m.Success ? int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : -1).ToList();
         Assert.DoesNotContain(-1, percents);
         Assert.Equal(percents.OrderBy(p => p), percents);
         Assert.True(percents[^1] > 50, "the label followed the load: " + string.Join(",", percents.Distinct()));

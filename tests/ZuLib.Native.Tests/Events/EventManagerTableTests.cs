@@ -18,7 +18,7 @@ public sealed class EventManagerTableTests : IDisposable
             .Count(m => m.IsVirtual && !m.IsSpecialName);
 
         Assert.Equal(83, events.Length);
-        Assert.Equal(83, EventTable.Rows.Count());
+        Assert.Equal(83, EventTable.Rows.Count);
         Assert.Equal(51, virtualRaisers);
     }
 

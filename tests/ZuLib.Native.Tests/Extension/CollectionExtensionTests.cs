@@ -4,6 +4,9 @@ namespace ZuLib.Native.Tests.Extension;
 
 public sealed class CollectionExtensionTests
 {
+    private static readonly int[] OneTwoThree = [1, 2, 3];
+    private static readonly int[] OneTwoOne = [1, 2, 1];
+
     private enum Shape
     {
         Circle = 2,
@@ -38,7 +41,7 @@ public sealed class CollectionExtensionTests
     [Fact]
     public void LastIndex_OfAnEmptyArray_Throws()
     {
-        Assert.Equal(2, new[] { 1, 2, 3 }.LastIndex());
+        Assert.Equal(2, OneTwoThree.LastIndex());
         Assert.Equal(" array empty!", Assert.Throws<ArgumentException>(() => Array.Empty<int>().LastIndex()).Message);
     }
 
@@ -113,8 +116,8 @@ public sealed class CollectionExtensionTests
     [Fact]
     public void UniqueAll_EnumValues_AndPredicates()
     {
-        Assert.True(new[] { 1, 2, 3 }.IsUniqueAll());
-        Assert.False(new[] { 1, 2, 1 }.IsUniqueAll());
+        Assert.True(OneTwoThree.IsUniqueAll());
+        Assert.False(OneTwoOne.IsUniqueAll());
         Assert.Equal([Shape.Square, Shape.Star, Shape.Circle], EnumUtil.GetIterate<Shape>());
 
         var asked = new List<string>();

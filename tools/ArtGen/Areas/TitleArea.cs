@@ -62,7 +62,7 @@ public sealed class TitleArea : IArtArea
         Range(c, 990, 120, 0.017f, 0.0071f, 0x7E9ACCFF, 0xAFC2E4FF);
     }
 
-    private static void Cloud(SKCanvas c, float x, float y, float scale)
+    internal static void Cloud(SKCanvas c, float x, float y, float scale)
     {
         using var puff = Shapes.Fill(Ink.White(0.85f));
         using var shade = Shapes.Fill(Ink.Alpha(0xD9E6F5FF, 0.9f));

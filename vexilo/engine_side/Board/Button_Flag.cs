@@ -32,35 +32,35 @@ public sealed class Button_Flag : BaseGo, IBeginDragHandler, IDragHandler, IEndD
 
     public void Init(FlagData flagData, SceneObject FlagParentCanvas)
     {
-        TDebug.AssertNotNull(flagData, "flagData", nameof(Init));
+        TDebug.AssertNotNull(flagData, nameof(flagData), nameof(Init));
         FlagData = flagData;
         Image.Sprite = flagData.Sprite(Runtime.Sprites);
         FlagName.Text = flagData.Name ?? string.Empty;
         _parentTransformForNewFlagGo = FlagParentCanvas;
     }
 
-    public void OnBeginDrag(PointerEventData pointer)
+    public void OnBeginDrag(PointerEventData data)
     {
-        var travel = pointer.Position - pointer.PressPosition;
+        var travel = data.Position - data.PressPosition;
         // Only a steep drag scrolls: a flag pulled out towards a lower corner of the board stays a flag.
         if (MathF.Abs(travel.Y) > 2f * MathF.Abs(travel.X) && Owner.GetComponentInParent<ScrollList>() is { } list)
         {
-            pointer.HandDragTo(list.Owner);
+            data.HandDragTo(list.Owner);
             return;
         }
 
         var flagGo = _flagGoFactory.Create();
-        flagGo.Init(FlagData, BoardSpace.CanvasToWorld(Scene!, pointer.Position), _parentTransformForNewFlagGo!);
-        pointer.HandDragTo(flagGo.Owner);
+        flagGo.Init(FlagData, BoardSpace.CanvasToWorld(Scene!, data.Position), _parentTransformForNewFlagGo!);
+        data.HandDragTo(flagGo.Owner);
         GameAudio.Sounds.Play(SpawnSound);
     }
 
-    public void OnDrag(PointerEventData pointer)
+    public void OnDrag(PointerEventData data)
     {
         // The gesture belongs to the new board flag (or the list) from its first step.
     }
 
-    public void OnEndDrag(PointerEventData pointer)
+    public void OnEndDrag(PointerEventData data)
     {
     }
 

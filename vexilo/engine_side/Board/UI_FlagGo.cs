@@ -67,9 +67,9 @@ public sealed class UI_FlagGo : BaseGo, IFlagGo, IBeginDragHandler, IDragHandler
 
     public string Serialize() => FlagBoardText.Serialize(FlagData.ID, WorldPosition);
 
-    public void OnBeginDrag(PointerEventData pointer)
+    public void OnBeginDrag(PointerEventData data)
     {
-        // A shake or pop still running would move or scale the flag back under the pointer.
+        // A shake or pop still running would move or scale the flag back under the data.
         _shake?.Kill();
         Owner.KillTweens();
 
@@ -79,14 +79,14 @@ public sealed class UI_FlagGo : BaseGo, IFlagGo, IBeginDragHandler, IDragHandler
         TDebug.Log("i;m begin drag! ");
     }
 
-    public void OnDrag(PointerEventData pointer)
+    public void OnDrag(PointerEventData data)
     {
         TDebug.Log("i;m on drag! ");
-        Rect.PivotOffset = BoardSpace.ToLocal(BoardSpace.CanvasToWorld(Scene!, pointer.Position));
+        Rect.PivotOffset = BoardSpace.ToLocal(BoardSpace.CanvasToWorld(Scene!, data.Position));
         _vxEventManager.Notify_DraggingFlag(this);
     }
 
-    public void OnEndDrag(PointerEventData pointer)
+    public void OnEndDrag(PointerEventData data)
     {
         TDebug.Log("i;m end drag! ");
         Owner.LocalScale = Vector2.One;

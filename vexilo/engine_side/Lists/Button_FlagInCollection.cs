@@ -9,6 +9,7 @@ using ZuLib.Native;
 namespace Vexilo.EngineSide;
 
 /// <summary>One entry of the collection: the flag's picture under a cover until the player has made it.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The name the game gives it.")]
 public sealed class Button_FlagInCollection : BaseGo
 {
     [Inject]
@@ -33,7 +34,7 @@ public sealed class Button_FlagInCollection : BaseGo
 
     public void Init(FlagData flagData, SceneObject FlagParentCanvas)
     {
-        TDebug.AssertNotNull(flagData, "flagData", nameof(Init));
+        TDebug.AssertNotNull(flagData, nameof(flagData), nameof(Init));
         FlagData = flagData;
         FlagImage.Sprite = flagData.Sprite(Runtime.Sprites);
         _parentTransformForNewFlagGo = FlagParentCanvas;

@@ -7,6 +7,7 @@ using ZuLib.Native;
 /// <summary>
 /// The hint button: a rewarded video, then the hint. It can be pressed only while there is a flag left to hint.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The game keeps this component outside any namespace.")]
 public sealed class Button_ShowRewardAd : Component
 {
     [Inject]
@@ -30,8 +31,10 @@ public sealed class Button_ShowRewardAd : Component
         _vxEventManager.Order_Show_Hint(hint);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public void OnAdCanceld() => TDebug.Log("AdCancel!");
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An operation of the service the game names; callers reach it through the service.")]
     public void OnAdFail() => TDebug.Log("AdFail!");
 
     protected override void OnCreated() => _vxEventManager.UnlockedFlagsListChanged += RefreshInteractable;

@@ -8,6 +8,7 @@ using Vexilo.Native;
 /// The hint panel: the two flags to put together and the flag they make. It stays open until the player makes
 /// that flag or closes it.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The game keeps this component outside any namespace.")]
 public sealed class UI_Hint : Component
 {
     public const string NothingToMake = "만들 수 있는 깃발이 없습니다";

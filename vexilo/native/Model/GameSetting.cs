@@ -14,7 +14,7 @@ public sealed class GameSetting
     public float FlagCollideDistance { get; set; } = 1f;
 
     /// <summary>The flags a new player has.</summary>
-    [JsonProperty("defaultFlags", ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    [JsonProperty(nameof(defaultFlags), ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public List<int> defaultFlags { get; set; } = [1, 2];
 
     public static GameSetting UnitTestModeSetting() => new() { IsUnitTestMode = true };

@@ -6,12 +6,12 @@ public static class FolderNameFixer
     private const int MaxLength = 100;
 
     /// <summary>The characters a name may not contain on any of the desktops and phones the games run on.</summary>
-    private static readonly char[] _forbidden = ['\\', ':', '*', '?', '"', '<', '>', '|'];
+    private static readonly System.Buffers.SearchValues<char> _forbidden = System.Buffers.SearchValues.Create("\\:*?\"<>|");
 
     public static string Fix(string folderName)
     {
         var name = folderName;
-        if (name.IndexOfAny(_forbidden) >= 0 || HasSeparatorOrControl(name))
+        if (name.AsSpan().IndexOfAny(_forbidden) >= 0 || HasSeparatorOrControl(name))
         {
             Console.Out.WriteLine("!" + name + " 은 파일명으로 사용할 수 없는 문자열을 가지고 있습니다.");
             name = ReplaceForbidden(name);
@@ -48,7 +48,7 @@ public static class FolderNameFixer
         for (var i = 0; i < chars.Length; i++)
         {
             var c = chars[i];
-            if (Array.IndexOf(_forbidden, c) >= 0 || c == '/' || char.IsControl(c))
+            if (_forbidden.Contains(c) || c == '/' || char.IsControl(c))
             {
                 chars[i] = ' ';
             }

@@ -8,6 +8,7 @@ namespace ZuLib.UI;
 /// the log only while its object exists: the hook is process-wide, and a view of a scene that is gone must
 /// neither be called nor kept alive by it.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Design", "CA1001:Types that own disposable fields should be disposable", Justification = "A component ends its feed when it is destroyed (OnDestroyed), the end of its life.")]
 public sealed class UI_LogView : Component
 {
     public const string Template = "Prf/LogViewPrf";

@@ -32,6 +32,7 @@ internal sealed class BackendSandbox : IsolatedGameProcess
     }
 
     /// <summary>The title's start button: loads the save row into the login state, as the title flow does.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "A step of the sandbox, read as backend.StartFromTitle().")]
     public void StartFromTitle() => Assert.True(BackendHelper.LoadPlayerDataFromServer());
 
     /// <summary>A new process on the same files: a new service instance, logged in again by the kept token.</summary>

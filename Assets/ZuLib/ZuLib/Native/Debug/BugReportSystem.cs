@@ -20,6 +20,7 @@ public sealed class BugReportSystem : IInitializable
 
     public void OnReportBug(TException excetption) => ReportBugToAnalytics(excetption);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The bug reporter's own instance operation.")]
     public void ReportBugToAnalytics(TException tExcetption) => ExceptionDispatchInfo.Capture(tExcetption).Throw();
 
     /// <summary>Announces that the scene is about to be left; each game must send the player to its own title.</summary>

@@ -6,6 +6,7 @@ namespace ZuLib.Native;
 /// The process-wide debug log and the two asserts. Every line goes to the engine log, then to
 /// <see cref="OnLog"/>, then into <see cref="LogQueue"/>, which keeps the last 1000 lines.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Usage", "CA2211:Non-constant fields should not be visible", Justification = "The studio log's hook is a static field by the library's own name.")]
 public static class TDebug
 {
     private const string AssertLinePrefix = "assert error! + ";

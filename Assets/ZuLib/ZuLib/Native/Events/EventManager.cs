@@ -11,6 +11,7 @@ namespace ZuLib.Native;
 public partial class EventManager
 {
     /// <summary>Writes the call line of a logging raiser: its name, ", args: " and the arguments joined by ",".</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Microsoft.Performance", "CA1822:Mark members as static", Justification = "The hub's own instance operation, called by every raiser.")]
     public void LoggingEventCall(object?[] args, [CallerMemberName] string memberName = "")
     {
         var texts = new string[args.Length];

@@ -135,6 +135,11 @@ public struct TVector2 : IEquatable<TVector2>
 
     public override readonly bool Equals(object? obj) => obj is TVector2 other && Equals(other);
 
+    /// <summary>Exact component equality, as <see cref="Equals(TVector2)"/>.</summary>
+    public static bool operator ==(TVector2 left, TVector2 right) => left.Equals(right);
+
+    public static bool operator !=(TVector2 left, TVector2 right) => !left.Equals(right);
+
     public override readonly int GetHashCode() => unchecked(X.GetHashCode() + Y.GetHashCode());
 
     public override readonly string ToString() =>

@@ -148,6 +148,11 @@ public struct TVector3 : IEquatable<TVector3>
 
     public override readonly bool Equals(object? obj) => obj is TVector3 other && Equals(other);
 
+    /// <summary>Exact component equality, as <see cref="Equals(TVector3)"/>.</summary>
+    public static bool operator ==(TVector3 left, TVector3 right) => left.Equals(right);
+
+    public static bool operator !=(TVector3 left, TVector3 right) => !left.Equals(right);
+
     public override readonly int GetHashCode() => unchecked(X.GetHashCode() + Y.GetHashCode() + Z.GetHashCode());
 
     public override readonly string ToString() =>

@@ -18,8 +18,12 @@ public partial class ZuGLDebug
         /// <summary>Seconds the line stays; 0 draws it in one frame.</summary>
         public readonly float duration;
 
-        public Line(Vector3 start, Vector3 end, TColor color, float startTime, float duration)
+        /// <summary>The engine frame that added the line.</summary>
+        public readonly long frame;
+
+        public Line(Vector3 start, Vector3 end, TColor color, float startTime, float duration, long frame)
         {
+            this.frame = frame;
             this.start = start;
             this.end = end;
             this.color = color;

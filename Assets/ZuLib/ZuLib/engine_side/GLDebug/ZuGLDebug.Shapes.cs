@@ -26,7 +26,7 @@ public partial class ZuGLDebug
     public static void DrawLine(Vector3 start, Vector3 end, TColor? color, float duration, bool depthTest)
     {
         var drawer = Live();
-        drawer.Lines.Add(start, end, color ?? TColor.White, duration, depthTest, drawer.Now);
+        drawer.Lines.Add(start, end, color ?? TColor.White, duration, depthTest, drawer.Now, drawer.Frame);
     }
 
     /// <summary>One line for one frame, drawn over everything.</summary>

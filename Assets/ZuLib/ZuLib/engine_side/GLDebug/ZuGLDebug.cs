@@ -42,6 +42,9 @@ public partial class ZuGLDebug : Component
     /// <summary>Engine time in seconds (scaled game time).</summary>
     public float Now => Scene is { } scene ? (float)scene.Runtime.Clock.Time : 0f;
 
+    /// <summary>The engine frame being run or drawn.</summary>
+    public long Frame => Scene is { } scene ? scene.Runtime.Clock.FrameCount : 0;
+
     private bool IsLiveDrawer => !IsDestroying && !IsDestroyed && Scene is { IsLoaded: true };
 
     protected override void OnCreated()
@@ -83,6 +86,7 @@ public partial class ZuGLDebug : Component
             displayLines = !displayLines;
         }
 
+        Lines.DropEndedFrames(Frame);
         if (!displayLines)
         {
             Lines.PruneElapsed(Now);
@@ -122,7 +126,7 @@ public partial class ZuGLDebug : Component
 
         _batch.Context = context;
         _batch.Width = LineWidth;
-        Lines.Draw(Now, _batch, _batch);
+        Lines.Draw(Now, Frame, _batch, _batch);
         _batch.Context = null;
     }
 

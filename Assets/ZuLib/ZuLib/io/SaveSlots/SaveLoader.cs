@@ -27,10 +27,10 @@ public sealed partial class SaveLoader
 
     public SaveLoader(EventManager eventManager, IDTOContainer DTOContainer, IProjectSetting projectSetting, ISceneReloader sceneReloader)
     {
-        TDebug.AssertNotNull(eventManager, "eventManager", nameof(SaveLoader));
-        TDebug.AssertNotNull(DTOContainer, "DTOContainer", nameof(SaveLoader));
-        TDebug.AssertNotNull(projectSetting, "projectSetting", nameof(SaveLoader));
-        TDebug.AssertNotNull(sceneReloader, "sceneReloader", nameof(SaveLoader));
+        TDebug.AssertNotNull(eventManager, nameof(eventManager), nameof(SaveLoader));
+        TDebug.AssertNotNull(DTOContainer, nameof(DTOContainer), nameof(SaveLoader));
+        TDebug.AssertNotNull(projectSetting, nameof(projectSetting), nameof(SaveLoader));
+        TDebug.AssertNotNull(sceneReloader, nameof(sceneReloader), nameof(SaveLoader));
         _eventManager = eventManager;
         _container = DTOContainer;
         _projectSetting = projectSetting;

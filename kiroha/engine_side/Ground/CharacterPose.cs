@@ -1,0 +1,10 @@
+namespace Kiroha.EngineSide;
+
+/// <summary>What a character's frames show.</summary>
+public enum CharacterPose
+{
+    Idle,
+    Attack,
+    Special,
+    Dead,
+}
