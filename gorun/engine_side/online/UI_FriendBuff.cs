@@ -48,7 +48,6 @@ public sealed class UI_FriendBuff : Component
             _untilStart -= deltaSeconds;
             if (_untilStart <= 0f)
             {
-                _friendBuffManager.InitLazy();
                 _untilRefresh = RefreshTermSec;
                 _untilFetch = _gameSetting.FriendBuffFetchTermSec;
             }

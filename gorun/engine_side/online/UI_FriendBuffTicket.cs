@@ -36,10 +36,6 @@ public sealed class UI_FriendBuffTicket : Component
     /// <summary>Spends a ticket on a buff for every player; no control calls it while the feature is in development.</summary>
     public bool UseTicket(bool isShowNick) => _friendBuffManager.UseTicket(_playerData, isShowNick);
 
-    public void Cancel()
-    {
-    }
-
     protected override void OnCreated()
     {
         Button_UseTicket.SetListener(TryUseTicket);

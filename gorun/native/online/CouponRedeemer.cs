@@ -11,7 +11,6 @@ public sealed class CouponRedeemer
 {
     public const string WaitText = "몇 초 후 다시 입력 해 주세요.";
     public const string NotLoggedInText = "로그인 되어 있지 않습니다. 인터넷 연결을 확인하고 앱을 재 시작해주세요.";
-    public const string AskOperatorText = "쿠폰 {0} 은(는) 사용되었지만 선물을 지급할 수 없습니다. 운영자에게 문의해 주세요.";
 
     private readonly BackendHelper _backendHelper;
     private readonly EventManager _eventManager;
@@ -72,7 +71,7 @@ public sealed class CouponRedeemer
         {
             // The code is spent on the server already: the operators must hand the gift over themselves.
             IDebug.LogWarning("아직 지원하지 않는 선물 타입", "coupon " + code + " gift cannot be granted: " + gift.Kind + " " + gift.TemplateId.ToString(CultureInfo.InvariantCulture));
-            Modal(string.Format(CultureInfo.InvariantCulture, AskOperatorText, code));
+            Modal(AskOperatorText(code));
             return;
         }
 
@@ -92,6 +91,9 @@ public sealed class CouponRedeemer
             _eventManager.Notify_SaveGame();
         }
     }
+
+    /// <summary>The message of a spent code whose gift this client cannot grant.</summary>
+    public static string AskOperatorText(string code) => "쿠폰 " + code + " 은(는) 사용되었지만 선물을 지급할 수 없습니다. 운영자에게 문의해 주세요.";
 
     private static string AvatarName(int templateId) => OnlineGift.TryGetAvatarName(templateId, out var name) ? name : string.Empty;
 

@@ -37,10 +37,6 @@ public sealed class FriendBuffManager : IFriendDamageProvider, IInitializable
     {
     }
 
-    public void InitLazy()
-    {
-    }
-
     public IReadOnlyList<FriendBuff> ActiveBuffs() => _activeBuffs;
 
     public double GetFriendBuffDamageMultiplier()

@@ -95,7 +95,7 @@ public sealed class CouponTests : IDisposable
 
         Assert.True(Redeem("BADGIFT"));
 
-        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, CouponRedeemer.AskOperatorText, "BADGIFT"), _world.Modals[^1]);
+        Assert.Equal(CouponRedeemer.AskOperatorText("BADGIFT"), _world.Modals[^1]);
         Assert.Empty(_grants);
         Assert.Equal(0, _world.Saves);
         _world.Backend.Drain();
