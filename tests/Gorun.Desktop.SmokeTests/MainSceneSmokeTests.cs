@@ -29,9 +29,9 @@ public sealed class MainSceneSmokeTests
         var hooks = run.Errors.Split('\n').Where(l => l.Contains("Initialize: ", StringComparison.Ordinal))
             .Select(l => l[(l.IndexOf("Initialize: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
         Assert.Equal(
-            ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "RootManager", "HeroFormManager",
+            ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "MailManager", "RootManager", "HeroFormManager",
              "HeroAttackManager", "ScenarioManager", "InventoryManager", "AchievementManager", "HeroUpgradeManager", "DdakjiManager",
-             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "DailyStatisticManager", "AdRewardManager", "AnalyticsManager"],
+             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "FriendBuffManager", "DailyStatisticManager", "ProfileManager", "AdRewardManager", "AnalyticsManager"],
             hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));

@@ -8,8 +8,8 @@ namespace Gorun.EngineSide;
 /// <summary>The options content: music, sound effects, battery saving, the two potion auto-use switches and save-now.</summary>
 public static class OptionsLayout
 {
-    private const float ButtonHeight = 60f;
-    private const float Spacing = 12f;
+    private const float ButtonHeight = 50f;
+    private const float Spacing = 8f;
 
     public static void Build(SceneObject list)
     {

@@ -1,5 +1,6 @@
 using Gorun.Native;
 using Platform.Core.Injection;
+using Platform.Core.Process;
 using Platform.Engine.Scenes;
 using ZuLib.Native;
 
@@ -19,9 +20,11 @@ public sealed class RegularRewardManager : Component
         _grEventManager.TutorialReward += _flow.OnTutorialReward;
     }
 
+    // A developer start (--dev, the editor's stand-in) skips the check: in the editor the game never reaches the
+    // server for the bonus, and developers start the scene many times a day.
     protected override void OnStarted()
     {
-        if (SaveLoadManager.IsPlayerLogin())
+        if (!ProcessSettings.IsEditor && SaveLoadManager.IsPlayerLogin())
         {
             _flow.CheckDailyBonus();
         }

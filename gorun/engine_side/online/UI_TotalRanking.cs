@@ -66,9 +66,15 @@ public sealed class UI_TotalRanking : Component
 
     public void ShowDmgRanking(int startRank, List<(string nick, string score)>? rankers)
     {
+        // A page past the last ranked player empties its rows too, so no earlier page's players stand under its places.
         if (rankers is null || rankers.Count == 0)
         {
             Text_Error.Text = "집계중...";
+            foreach (var row in RankingTitles)
+            {
+                row.RefreshToEmpty();
+            }
+
             return;
         }
 

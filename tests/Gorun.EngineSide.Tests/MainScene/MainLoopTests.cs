@@ -14,10 +14,10 @@ public sealed class MainLoopTests
 
         Assert.Equal(
             ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer",
-             "Initialize: GachaManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
+             "Initialize: GachaManager", "Initialize: MailManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
              "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager",
              "Initialize: DdakjiManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager",
-             "Initialize: DailyStatisticManager", "Initialize: AdRewardManager", "Initialize: AnalyticsManager"],
+             "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager", "Initialize: AdRewardManager", "Initialize: AnalyticsManager"],
             hooks);
     }
 
