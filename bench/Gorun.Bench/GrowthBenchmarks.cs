@@ -25,13 +25,14 @@ public class GrowthBenchmarks
         builder.BindInstance(new GameSetting());
         builder.Bind<EventManager>().AsSelf().NonLazy();
         builder.Bind<GrEventManager>().AsSelf().NonLazy();
-        builder.Bind<PlayerData>().AsSelf().As<IPlayerDataDTOProvider>().NonLazy();
+        builder.Bind<PlayerData>().AsSelf().As<IPlayerDataDTOProvider>().As<IPlayerResourceSupplier>().NonLazy();
         builder.Bind<GachaManager>().AsSelf().NonLazy();
         builder.Bind<RootManager>().AsSelf().NonLazy();
         builder.Bind<InventoryManager>().AsSelf().As<IWeaponDamageProvider>().As<IInventoryManager>().NonLazy();
         builder.Bind<HeroUpgradeManager>().AsSelf().As<IStudyEffectProvider>().NonLazy();
-        builder.Bind<EmptyCollectionProvider>().AsSelf()
-            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>();
+        builder.Bind<BackendAvatarOptSupplier>().As<IAvatarOptionRollingSupplier>();
+        builder.Bind<PetManager>().AsSelf().As<IPetDrawPool>().As<IPetEffectProvider>().NonLazy();
+        builder.Bind<AvatarManager>().AsSelf().As<IAvatarDrawPool>().As<IAvatarEffectProvider>().NonLazy();
         _container = builder.Build();
         _gacha = _container.Resolve<GachaManager>();
         _items = _container.Resolve<InventoryManager>();

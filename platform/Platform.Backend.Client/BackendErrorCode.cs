@@ -17,4 +17,10 @@ public static class BackendErrorCode
 
     /// <summary>The service's own store could not be read; it was left exactly as it was. The reply's JSON names it ("store").</summary>
     public const string StoreUnreadable = "StoreUnreadableException";
+
+    /// <summary>The account is in a guild already, so it cannot found another (status "412").</summary>
+    public const string JoinedGamer = "JoinedGamerException";
+
+    /// <summary>A guild holds its most members (status "429").</summary>
+    public const string GuildFull = "GuildFullException";
 }

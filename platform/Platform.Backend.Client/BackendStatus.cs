@@ -41,4 +41,7 @@ public static class BackendStatus
 
     /// <summary>The service is not initialised (or could not open its store).</summary>
     public const string Unavailable = "503";
+
+    /// <summary>No room left: a guild that holds its most members.</summary>
+    public const string Full = "429";
 }

@@ -11,17 +11,30 @@ public sealed class MainSceneSmokeTests
     // Canvas points (720 x 1280) of the controls the scripts press.
     private const string OptionButton = "613 1227";
     private const string MusicSwitch = "200 693";
-    private const string SaveNowButton = "520 884";
+    private const string SaveNowButton = "520 827";
     private const string MessageConfirm = "360 746";
     private const string ConsoleToggle = "646 164";
+
+    // A new player's start: four lines of the opening episode, the chapter title, the tutorial closed and the
+    // teacher's gift of 3000 gems taken; the HUD is free from frame 100.
+    private const string PastTheOpening = """
+        @5 click 360 640
+        @10 click 360 640
+        @15 click 360 640
+        @20 click 360 640
+        @90 click 490 744
+        @100 click 360 744
+        """;
 
     [DisplayFact]
     public void MainScene_ShowsTheHud_AfterTheDeveloperLogin_WithTheHooksInBindingOrder()
     {
         using var temp = new TempFolder();
         var shot = temp.File("main.png");
+        var opening = temp.File("opening.txt");
+        File.WriteAllText(opening, PastTheOpening);
 
-        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "300", "--fixed-dt", "0.0166667", "--seed", "3", "--screenshot", shot);
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "300", "--fixed-dt", "0.0166667", "--seed", "3", "--input", opening, "--screenshot", shot);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         Assert.Contains("dev login: created the developer account", run.Errors);
@@ -31,7 +44,8 @@ public sealed class MainSceneSmokeTests
         Assert.Equal(
             ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "MailManager", "RootManager", "HeroFormManager",
              "HeroAttackManager", "ScenarioManager", "InventoryManager", "AchievementManager", "HeroUpgradeManager", "DdakjiManager",
-             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "FriendBuffManager", "DailyStatisticManager", "ProfileManager", "AdRewardManager", "AnalyticsManager"],
+             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "PetManager", "AvatarManager", "FriendBuffManager", "DailyStatisticManager", "ProfileManager", "CrewManager",
+             "AdRewardManager", "AnalyticsManager"],
             hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
@@ -45,12 +59,12 @@ public sealed class MainSceneSmokeTests
     {
         using var temp = new TempFolder();
         var script = temp.File("options.txt");
-        File.WriteAllText(script, $"""
+        File.WriteAllText(script, PastTheOpening + "\n" + $"""
             # options: music off, save now, close the message
-            @40 click {OptionButton}
-            @70 click {MusicSwitch}
-            @100 click {SaveNowButton}
-            @130 click {MessageConfirm}
+            @140 click {OptionButton}
+            @170 click {MusicSwitch}
+            @200 click {SaveNowButton}
+            @230 click {MessageConfirm}
             """);
         var consoleScript = temp.File("console.txt");
         File.WriteAllText(consoleScript, $"""
@@ -64,7 +78,7 @@ public sealed class MainSceneSmokeTests
         var savedShot = temp.File("saved.png");
         var consoleShot = temp.File("console.png");
 
-        var first = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "125", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", savedShot);
+        var first = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "225", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", savedShot);
         Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}\n{first.Errors}");
         var saved = new PngPicture(AppRun.KeepScreenshot(savedShot, "GorunMain-saved.png"));
         Assert.True(saved.DistinctColoursIn(0.1f, 0.35f, 0.9f, 0.6f) > 30, "no saved message in the middle of the screen");
@@ -72,7 +86,8 @@ public sealed class MainSceneSmokeTests
         var second = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "90", "--fixed-dt", "0.0166667", "--input", consoleScript, "--screenshot", consoleShot);
         Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}\n{second.Errors}");
         Assert.Contains("플레이어 정보 서버 기록 성공", second.Errors);
-        Assert.Matches(@"Gem TotalGot\s+100\b", second.Errors);
+        // The teacher's 3000 gems of the first start, and the console's 100.
+        Assert.Matches(@"Gem TotalGot\s+3100\b", second.Errors);
         AppRun.KeepScreenshot(consoleShot, "GorunMain-console.png");
 
         var reopen = temp.File("reopen.txt");
@@ -85,8 +100,8 @@ public sealed class MainSceneSmokeTests
         Assert.DoesNotContain("created the developer account", third.Errors);
         Assert.Contains("유저데이터 서버에서 읽어오기 성공", third.Errors);
 
-        // The saved record came back: the lifetime gem count goes on from 100.
-        Assert.Matches(@"Gem TotalGot\s+101\b", third.Errors);
+        // The saved record came back: the lifetime gem count goes on from 3100.
+        Assert.Matches(@"Gem TotalGot\s+3101\b", third.Errors);
         AppRun.KeepScreenshot(restartedShot, "GorunMain-restarted.png");
         var settings = Directory.GetFiles(temp.File("data"), "*.json", SearchOption.AllDirectories)
             .Select(File.ReadAllText).FirstOrDefault(t => t.Contains("MusicOn", StringComparison.Ordinal));
@@ -112,7 +127,7 @@ public sealed class MainSceneSmokeTests
         var shot = temp.File("badges.png");
         var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "growth.txt");
 
-        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "150", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@140");
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "250", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@240");
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-growth-badges.png"));
@@ -120,6 +135,29 @@ public sealed class MainSceneSmokeTests
         float[] corners = [0.126f, 0.268f, 0.409f, 0.552f, 0.694f, 0.837f, 0.976f];
         var lit = corners.Select(x => picture.RedPixelsIn(x - 0.015f, 0.843f, Math.Min(1f, x + 0.015f), 0.863f) > 20).ToList();
         Assert.Equal([true, true, true, true, false, false, true], lit);
+    }
+
+    // Where the new player's first minute stands at each frame of the battle script: the region that must be
+    // drawn richly (fractions of the window) and what it shows.
+    [DisplayTheory]
+    [InlineData(60, 0f, 0.75f, 1f, 1f, "the opening's first conversation with the nickname")]
+    [InlineData(150, 0.2f, 0.4f, 0.8f, 0.5f, "the chapter title 1화 중독")]
+    [InlineData(215, 0.05f, 0.3f, 0.95f, 0.65f, "a tutorial page")]
+    [InlineData(420, 0f, 0.3f, 1f, 0.75f, "the hero mid-attack and the numbers over the monster")]
+    [InlineData(600, 0.05f, 0.18f, 0.95f, 0.28f, "a called boss with its timer bar")]
+    [InlineData(790, 0.05f, 0.5f, 0.95f, 0.82f, "a monster book page with met and unmet cards")]
+    public void TheBattleScript_ShowsEachStepOfANewPlayersHunt(int frame, float left, float top, float right, float bottom, string what)
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("battle.png");
+        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "battle.txt");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", (frame + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--fixed-dt", "0.0166667", "--seed", "5", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-battle-" + frame + ".png"));
+        Assert.True(picture.DistinctColoursIn(left, top, right, bottom) > 30, "not drawn: " + what);
     }
 
     // The developer account comes from the environment, so no credentials file is written into the test folder.

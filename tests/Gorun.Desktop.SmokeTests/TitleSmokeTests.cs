@@ -30,9 +30,15 @@ public sealed class TitleSmokeTests
 
     private const string StartOptionsLogout = """
         @20  click 360 927        # 게임 시작
-        @80  click 613 1227       # 옵션
-        @100 click 360 987        # 로그아웃
-        @120 click 220 744        # 예
+        @60  click 360 640        # the new player's opening: four lines,
+        @65  click 360 640
+        @70  click 360 640
+        @75  click 360 640
+        @150 click 490 744        # the tutorial closed,
+        @160 click 360 744        # and the teacher's gift taken
+        @200 click 613 1227       # 옵션
+        @220 click 360 987        # 로그아웃
+        @240 click 220 744        # 예
         """;
 
     [DisplayTheory]
@@ -66,7 +72,7 @@ public sealed class TitleSmokeTests
         Assert.Contains("토큰 로그인 성공. 닉네임 체크", second.Errors);
         Assert.Contains("닉네임 확인. 게임 시작으로 진행", second.Errors);
 
-        var logout = Play(temp, StartOptionsLogout, 170, "9-AfterLogout");
+        var logout = Play(temp, StartOptionsLogout, 290, "9-AfterLogout");
         Assert.Contains("save before logout: done", logout.Errors);
         Assert.Contains("logged out; back to the title", logout.Errors);
         Assert.Equal(2, Count(logout.Errors, "Scene \"GorunTitle\" activating"));

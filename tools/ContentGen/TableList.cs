@@ -22,6 +22,10 @@ public static class TableList
         Tables.RewardTables.ShopItems,
         Tables.RewardTables.DailyStamp,
         new Tables.Flags.FlagTable(),
+        Tables.CollectionTables.Pets,
+        Tables.CollectionTables.Avatars,
+        Tables.CollectionTables.AvatarOptions,
+        Tables.CollectionTables.AvatarLevels,
     };
 #pragma warning restore CA1825
 }

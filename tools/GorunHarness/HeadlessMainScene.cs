@@ -23,10 +23,12 @@ public sealed class HeadlessMainScene : IDisposable
     private float _fixedStepCarrySec;
     private float _pressCarrySec;
 
-    public HeadlessMainScene(HarnessProcess process)
+    /// <param name="setUp">Changes the scene's balance settings before anything is bound.</param>
+    public HeadlessMainScene(HarnessProcess process, Action<GameSetting>? setUp = null)
     {
         Process = process;
         Setting = new GameSetting();
+        setUp?.Invoke(Setting);
         var builder = new ContainerBuilder();
         builder.BindInstance(Setting);
         builder.Bind<EventManager>().AsSelf().NonLazy();

@@ -7,7 +7,7 @@ namespace Gorun.EngineSide;
 
 /// <summary>
 /// The always-visible HUD of the main scene on the portrait canvas: the currency counters and status texts
-/// at the top, the stage banner under them, the saved notice, and the bottom bar of sub-menu buttons.
+/// at the top, the stage banner under them, the saved notice, the crew button, and the bottom bar of sub-menu buttons.
 /// </summary>
 public static class HudLayout
 {
@@ -36,6 +36,7 @@ public static class HudLayout
         var root = new SceneObject("HudCanvas");
         root.AddComponent<Canvas>().SortOrder = 0;
         canvasRoot = root;
+        BattleHudLayout.BuildUnderlay(root);
 
         // The top line moves down by the banner's height and gap while a banner shows; the band behind it fills that room.
         var bannerBand = HudUi.Image(root, "TopLineBannerBG", null, tint: Palette.Ink);
@@ -49,8 +50,10 @@ public static class HudLayout
         adapt.isTop = true;
         TopBar(root, topLine);
         StageBanner(root, topLine);
+        CrewButton(topLine);
         SaveNotice(root);
         OnlineHudLayout.Build(root, topLine);
+        BattleHudLayout.Build(root);
         MenuBar(root);
         return root;
     }
@@ -144,9 +147,28 @@ public static class HudLayout
         }
     }
 
+    // The crew canvas is no sub menu: its button, left of the stage banner, opens the canvas over the HUD.
+    private static void CrewButton(SceneObject line)
+    {
+        var button = MenuCell(line, "Menu_Crew", "크루", "Icon/Crew", out var badge);
+        line.FindChild("Menu_Crew")!.Rect().Place(new Vector2(0f, 1f), new Vector2(14f, -132f), new Vector2(96f, 92f));
+        badge.Owner.SetActive(false);
+        button.GetComponent<Image>()!.Color = Microsoft.Xna.Framework.Color.Transparent;
+        button.Owner.AddComponent<Button_OpenCrewPage>().Button = button;
+    }
+
     private static void MenuButton(SceneObject bar, ESubMenu menu, string text, string icon)
     {
-        var cell = HudUi.Node(bar, "Menu_" + menu);
+        var button = MenuCell(bar, "Menu_" + menu, text, icon, out var badge);
+        var caller = button.Owner.AddComponent<Button_SubMenuCaller>();
+        caller.Button = button;
+        caller.CallingMenu = menu;
+        caller.Image_HasNewInfo = badge;
+    }
+
+    private static Button MenuCell(SceneObject bar, string name, string text, string icon, out Image badge)
+    {
+        var cell = HudUi.Node(bar, name);
         cell.Rect().Size = new Vector2(96f, 92f);
         var slot = HudUi.Image(cell, "Slot", "Gorun/Hud/MenuSlot");
         slot.BorderScale = 0.6f;
@@ -164,13 +186,9 @@ public static class HudLayout
         var button = hit.Owner.AddComponent<Button>();
         button.TargetGraphic = slot;
 
-        var badge = HudUi.Image(cell, "Image_HasNewInfo", "UI/Badge", ImageMode.Simple);
+        badge = HudUi.Image(cell, "Image_HasNewInfo", "UI/Badge", ImageMode.Simple);
         badge.HitTarget = false;
         badge.Rect.Place(new Vector2(1f, 1f), new Vector2(4f, 6f), new Vector2(30f, 30f));
-
-        var caller = hit.Owner.AddComponent<Button_SubMenuCaller>();
-        caller.Button = button;
-        caller.CallingMenu = menu;
-        caller.Image_HasNewInfo = badge;
+        return button;
     }
 }

@@ -12,8 +12,6 @@ namespace Gorun.EngineSide;
 /// </summary>
 public static class MainSceneLayout
 {
-    public const string FieldSprite = "Gorun/Hud/Field";
-
     private const float ConsoleBoxTop = 236f;
     private const float ConsoleBoxHeight = 380f;
 
@@ -41,6 +39,8 @@ public static class MainSceneLayout
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
         scene.Add(hud);
+        BattleOverlayLayout.Build(scene);
+        scene.Add(CrewLayout.Build());
         scene.Add(OnlinePanelsLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
@@ -65,15 +65,12 @@ public static class MainSceneLayout
         scene.Container.Resolve<ZuLib.Network.AdManager>();
     }
 
-    // The camera and the ground under the HUD; the hunting field draws itself over it.
+    // The camera over the hunting field under the HUD.
     private static void Field(Scene scene)
     {
+        SpriteDic.Use(scene.Runtime.Sprites);
         var camera = scene.CreateObject("Main Camera").AddComponent<Camera2D>();
         camera.ClearColor = new Color(0x21, 0x26, 0x3B);
-        var field = scene.CreateObject("FieldBackground");
-        var sprite = field.AddComponent<SpriteRenderer>();
-        sprite.Sprite = scene.Runtime.Sprites.GetSprite(FieldSprite);
-        sprite.SortingOrder = -100;
-        field.LocalScale = new Vector2(4f, 4f);
+        BattleFieldLayout.Build(scene, camera);
     }
 }

@@ -1,4 +1,6 @@
+using Gorun.Native;
 using Platform.Core.Injection;
+using Platform.Engine.Scenes;
 using ZuLib.EngineSide;
 using ZuLib.Native;
 using ZuLib.Network;
@@ -13,8 +15,15 @@ public sealed class SceneClassesInstaller : Installer
 {
     public override void InstallBindings(ContainerBuilder builder)
     {
-        // 1 MonsterGoManager from "Prf/MonsterGoManagerPrf", 2 to 4 the factories of MonsterGo, FloatingTextGo and
-        // DamageFloatingTextGo, 5 to 7 those of DGStepGo, DGMonsterGo and DGWaveGO: hunting.
+        // 1 to 4: the monster views' manager and the factories of monster views and floating texts, from their
+        // templates, which the hunt registers with the runtime on first use.
+        builder.BindFromMethod(r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<MonsterGoManager>(PrfNames.MonsterGoManagerPrf, null, r)).NonLazy();
+        builder.BindFactory<MonsterGo, MonsterGo.Factory>(r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<MonsterGo>(PrfNames.MonsterGoPrf, null, r));
+        builder.BindFactory<FloatingTextGo, FloatingTextGo.Factory>(r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<FloatingTextGo>(PrfNames.FloatingTextGoPrf, null, r));
+        builder.BindFactory<DamageFloatingTextGo, DamageFloatingTextGo.Factory>(
+            r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<DamageFloatingTextGo>(PrfNames.DamageFloatingTextGoPrf, null, r));
+
+        // 5 to 7 the factories of DGStepGo, DGMonsterGo and DGWaveGO: the runner dungeon.
         // 8 RootBoxGoManager, 9 the RootBoxGo factory: growth.
 
         // 10
@@ -28,5 +37,11 @@ public sealed class SceneClassesInstaller : Installer
 
         // The console's "restart" loads the active scene again through the engine.
         builder.Bind<EngineSceneReloader>().As<ISceneReloader>();
+    }
+
+    private static IResolver WithBattleTemplates(IResolver resolver)
+    {
+        BattleTemplates.EnsureRegistered(resolver.Resolve<TemplateRegistry>());
+        return resolver;
     }
 }

@@ -72,6 +72,7 @@ public static class SubMenuPanelLayout
         }
 
         OptionsLayout.Build(contents[(int)SubMenuContent.Option]);
+        MonsterBookLayout.Build(contents[(int)SubMenuContent.MonsterList], rows[3]);
         RewardPagesLayout.BuildAchievementPage(contents[(int)SubMenuContent.Achievement]);
         RewardPagesLayout.BuildShopPage(contents[(int)SubMenuContent.Shop]);
         MailBoxLayout.Build(contents[(int)SubMenuContent.Mailbox]);

@@ -6,13 +6,14 @@ using Platform.Engine.UI;
 namespace Gorun.EngineSide;
 
 /// <summary>
-/// The status texts: the hunting stage and the account's in-date ("noIndate" for a game not started through
-/// the title). The attack line joins with the hero's damage model (hunting), which writes it.
+/// The status texts: the hero's base damage, the hunting stage and the account's in-date ("noIndate" for a game
+/// not started through the title).
 /// </summary>
 public sealed class UI_Stat : Component
 {
     [Inject] private GrEventManager _grEventManager = null!;
     [Inject] private PlayerData _playerData = null!;
+    [Inject] private HeroAttackManager _heroAttackManager = null!;
 
     public Label Text_Attack { get; set; } = null!;
 
@@ -22,6 +23,7 @@ public sealed class UI_Stat : Component
 
     public void Refresh()
     {
+        Text_Attack.Text = _heroAttackManager.GetAttackString();
         Text_Stage.Text = _playerData.GetStageString();
         Text_Indate.Text = HudTexts.Indate(SaveLoadManager.PlayerUserIndate);
     }
@@ -34,6 +36,7 @@ public sealed class UI_Stat : Component
 
     protected override void OnStarted()
     {
+        IDebug.AssertNotNull(Scene!.FindComponent<Hero>(), "_heroRef", nameof(OnStarted), string.Empty);
         IDebug.AssertNotNull(_playerData, nameof(_playerData), nameof(OnStarted), string.Empty);
         Refresh();
     }

@@ -112,16 +112,25 @@ public sealed partial class HeroFormManager
         _ => throw new ArgumentOutOfRangeException(nameof(form), form, null),
     };
 
-    public string GetBerserkChargeChargeRemainSecString() => RemainText(BerserkChargeNeededTotalSec() - _berserk.ChargedSec);
+    public string GetBerserkChargeChargeRemainSecString() => RemainText(BerserkChargeNeededTotalSec() - _berserk.ChargedSec, ref _berserkRemainText);
 
-    public string GetHeroismChargeChargeRemainSecString() => RemainText(HeroismChargeNeededTotalSec() - _heroism.ChargedSec);
+    public string GetHeroismChargeChargeRemainSecString() => RemainText(HeroismChargeNeededTotalSec() - _heroism.ChargedSec, ref _heroismRemainText);
 
-    // Whole minutes and whole seconds, neither padded: 75.5 s reads 1:15, 125 s reads 2:5.
-    private static string RemainText(float remainSec)
+    // Whole minutes and whole seconds, neither padded: 75.5 s reads 1:15, 125 s reads 2:5. The buttons ask every
+    // tick, so the text is made again only when the whole second changes.
+    private static string RemainText(float remainSec, ref (int Whole, string? Text) cache)
     {
         var whole = (int)remainSec;
-        return Format("{0}:{1}", whole / 60, whole % 60);
+        if (cache.Text is null || cache.Whole != whole)
+        {
+            cache = (whole, Format("{0}:{1}", whole / 60, whole % 60));
+        }
+
+        return cache.Text;
     }
+
+    private (int Whole, string? Text) _berserkRemainText;
+    private (int Whole, string? Text) _heroismRemainText;
 
     private static string Format(string format, params object[] args) => string.Format(ProcessSettings.GameCulture, format, args);
 

@@ -10,6 +10,9 @@ public sealed class Monster
     /// <summary>Seconds between two boxes of the finishing phase.</summary>
     public const float BoxDropTermSec = 0.05f;
 
+    // Hit points left below this share of the maximum count as none.
+    private const double HpRoundingShare = 1e-9;
+
     private readonly GrEventManager _grEventManager;
     private readonly EventManager _eventManager;
     private readonly GameSetting _gameSetting;
@@ -135,7 +138,9 @@ public sealed class Monster
         }
 
         HP -= applied;
-        if (HP <= 0)
+
+        // Capped hits subtract a share of the maximum; their rounding must not leave a crumb that takes one more hit.
+        if (HP <= MaxHP * HpRoundingShare)
         {
             HP = 0;
             if (!IsStageBoss)

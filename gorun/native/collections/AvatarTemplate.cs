@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Gorun.Native;
 
 /// <summary>One avatar, a row of the table "Template\Avatars"; IDs run 1, 2, 3 ... and merging avatar n yields n + 1.</summary>
-public sealed class AvatarTemplate : IInitializAbleTemplate
+public sealed class AvatarTemplate : IInitializAbleTemplate, IiconInfo
 {
     public string Desc { get; set; } = "";
 
@@ -41,4 +43,24 @@ public sealed class AvatarTemplate : IInitializAbleTemplate
     public int SlotCount { get; set; }
 
     public void Init() => IsInited = true;
+
+    public string GetIconSpriteName() => string.Format(CultureInfo.InvariantCulture, "Avatar/face/Avatar{0}", ID);
+
+    public int GetRare() => InventoryDTO.GetRareLvByRarity(Rarelity);
+
+    public string GetName() => Name;
+
+    public string GetDesc() => Desc;
+
+    public int GetPower() => SkillLv;
+
+    public int GetStackAmount() => 1;
+
+    public ERarelity GetRarity() => Rarelity;
+
+    /// <summary>The base name of the body frames: "Avatar/{ID}/Idle", followed by "_0" to "_9".</summary>
+    public string GetBodySpriteName() => string.Format(CultureInfo.InvariantCulture, "Avatar/{0}/Idle", ID);
+
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        " Avatar: {0}, {1},  {2}, {3}, {4}, {5}", ID, Rarelity, Name, SpriteName, SkillLv, Desc);
 }

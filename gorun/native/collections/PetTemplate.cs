@@ -1,7 +1,7 @@
 namespace Gorun.Native;
 
 /// <summary>One pet, a row of the table "Template\Pets"; its ID is also the key of the saved entry.</summary>
-public sealed class PetTemplate : IInitializAbleTemplate
+public sealed class PetTemplate : IInitializAbleTemplate, IiconInfo
 {
     public string Desc { get; set; } = "";
 
@@ -40,4 +40,24 @@ public sealed class PetTemplate : IInitializAbleTemplate
     public bool IsInited { get; private set; }
 
     public void Init() => IsInited = true;
+
+    public string GetIconSpriteName() => "Pet/" + SpriteName;
+
+    public int GetRare() => InventoryDTO.GetRareLvByRarity(Rarelity);
+
+    public string GetName() => Name;
+
+    public string GetDesc() => Desc;
+
+    public int GetPower() => SkillLv;
+
+    public int GetStackAmount() => 1;
+
+    public ERarelity GetRarity() => Rarelity;
+
+    /// <summary>The base name of the body frames, "Pet/" and the body sprite.</summary>
+    public string GetBodySpriteName() => "Pet/" + BodySprite;
+
+    public override string ToString() => string.Format(System.Globalization.CultureInfo.InvariantCulture,
+        " pet: {0}, {1}, {2} {3}, {4}, {5}, {6}", ID, Rarelity, PetType, Name, SpriteName, SkillLv, Desc);
 }

@@ -77,7 +77,7 @@ public static class RewardTableRules
     {
         EStampReward.Weapon => TemplateDic.WeaponTemplateDic.TryGetTemplate(id.ToString(CultureInfo.InvariantCulture), out _),
         EStampReward.Acce => TemplateDic.AcceTemplateDic.TryGetTemplate(id.ToString(CultureInfo.InvariantCulture), out _),
-        EStampReward.Avatar => TemplateDic.AvatarTemplateDic.TryGetTemplate(id.ToString(CultureInfo.InvariantCulture), out _),
+        EStampReward.Avatar => TemplateDic.AvatarTemplateDic.TryGetTemplate(id, out _),
         _ => false,
     };
 

@@ -71,7 +71,8 @@ public sealed class NativeClassesInstaller : Installer
         // 17
         builder.Bind<BackendHelper>().AsSelf().As<IServerDateTimeProvider>().As<IFriendBuffServerBridge>().NonLazy();
 
-        // 18 BackendAvatarOptSupplier as IAvatarOptionRollingSupplier: collections.
+        // 18, made when the avatar collection first asks for an option.
+        builder.Bind<BackendAvatarOptSupplier>().As<IAvatarOptionRollingSupplier>();
 
         // 19
         builder.Bind<DdakjiManager>().AsSelf().NonLazy();
@@ -85,10 +86,11 @@ public sealed class NativeClassesInstaller : Installer
         // 22
         builder.Bind<DailyStampManager>().AsSelf().NonLazy();
 
-        // 23 PetManager as IPetEffectProvider, 24 AvatarManager as IAvatarEffectProvider: collections.
-        // Until they land, one provider answers what an empty collection gives, for the draws and the effects alike.
-        builder.Bind<EmptyCollectionProvider>().AsSelf()
-            .As<IPetDrawPool>().As<IAvatarDrawPool>().As<IPetEffectProvider>().As<IAvatarEffectProvider>().As<IHeroLookProvider>();
+        // 23
+        builder.Bind<PetManager>().AsSelf().As<IPetEffectProvider>().As<IPetDrawPool>().NonLazy();
+
+        // 24
+        builder.Bind<AvatarManager>().AsSelf().As<IAvatarEffectProvider>().As<IAvatarDrawPool>().As<IHeroLookProvider>().NonLazy();
 
         // 25
         builder.Bind<FriendBuffManager>().AsSelf().As<IFriendDamageProvider>().NonLazy();
@@ -99,12 +101,14 @@ public sealed class NativeClassesInstaller : Installer
         // 27
         builder.Bind<ProfileManager>().AsSelf().NonLazy();
 
-        // 28 CrewManager: online.
+        // 28
+        builder.Bind<CrewManager>().AsSelf().NonLazy();
 
         // 29
         builder.Bind<AdRewardManager>().AsSelf().NonLazy();
 
-        // 30 CrewServerConnectorBackend as ICrewServerConnector: online.
+        // 30
+        builder.Bind<CrewServerConnectorBackend>().AsSelf().As<ICrewServerConnector>().NonLazy();
     }
 
     private static HeroAttackManager MakeHeroAttackManager(IResolver resolver)

@@ -121,10 +121,9 @@ public class Statistics
     private void OnUsingAvatarAnalytics(Avatar avatar)
     {
         Send("UsingAvatar", "Id", avatar.ID);
-        // The avatar's options are the saved ones of its entry, in the slot map's order.
-        if (_playerDataDto.AvatarInvenDto.Avatars.TryGetValue(avatar.ID, out var saved))
+        if (avatar.GetOptions() is { } options)
         {
-            foreach (var option in saved.AOpts.Values)
+            foreach (var option in options)
             {
                 _eventManager.Raise_SendAnalyticsCustomEvent("UsingAvatar", "OptionType", option.GetOptionType().ToString());
             }

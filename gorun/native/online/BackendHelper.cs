@@ -60,6 +60,7 @@ public partial class BackendHelper
     public static void ForgetAccount()
     {
         _userInfoJsonDataCache = null;
+        PlayerCrewName = null;
         SaveLoadManager.PlayerId = string.Empty;
         SaveLoadManager.PlayerUserIndate = string.Empty;
     }

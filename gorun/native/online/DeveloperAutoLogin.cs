@@ -104,6 +104,9 @@ public sealed class DeveloperAutoLogin
         return true;
     }
 
+    /// <summary>The nickname a new developer account plays under, so the story's lines name someone.</summary>
+    public const string DeveloperNickname = "개발자";
+
     private BackendReply SignUpWithDeveloperRights(DeveloperAccount account)
     {
         var signUp = _backend.Accounts.CustomSignUp(account.Id, account.Password);
@@ -111,6 +114,8 @@ public sealed class DeveloperAutoLogin
         {
             return signUp;
         }
+
+        _backend.Accounts.CreateNickname(DeveloperNickname);
 
         // Rights are an operator's act; without an operator bound the account plays as any player.
         if (_operator is null)

@@ -234,6 +234,22 @@ public sealed class BackendAdmin : IDisposable
         });
     }
 
+    /// <summary>One line a guild, oldest first: name, head, members, key.</summary>
+    public IReadOnlyList<string> DescribeGuilds() => GuildStore.Describe(_db);
+
+    /// <summary>One line a member of the guild of that name, the head first: position, nickname, donations, account key.</summary>
+    public IReadOnlyList<string> DescribeGuildMembers(string guildName)
+    {
+        var guild = GuildStore.ByName(_db, guildName) ?? throw new BackendAdminException($"no guild named '{guildName}'");
+        var lines = new List<string>();
+        foreach (var member in GuildStore.Members(_db, guild))
+        {
+            lines.Add($"{member["position"]!["S"]}  {member["nickname"]!["S"]}  donated {member[GuildStore.GoodsKey(1)]!["N"]}  {member["gamerInDate"]!["S"]}");
+        }
+
+        return lines;
+    }
+
     /// <summary>True when the account has operator status (the realtime chat reads it).</summary>
     public bool IsOperator(string user) => FindUser(user).IsOperator;
 

@@ -53,6 +53,8 @@ internal sealed class BackendDatabase : IDisposable
                 Schema.Create(db, appVersion, utcNow);
             }
 
+            GuildSchema.Ensure(db);
+
             db.WasCreated = isNew;
             return db;
         }

@@ -17,7 +17,8 @@ public sealed class MainLoopTests
              "Initialize: GachaManager", "Initialize: MailManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
              "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager",
              "Initialize: DdakjiManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager",
-             "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager", "Initialize: AdRewardManager", "Initialize: AnalyticsManager"],
+             "Initialize: PetManager", "Initialize: AvatarManager", "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager", "Initialize: CrewManager",
+             "Initialize: AdRewardManager", "Initialize: AnalyticsManager"],
             hooks);
     }
 

@@ -86,7 +86,9 @@ public sealed class MessageViewTests
     {
         using var run = new MainSceneRun();
         var toast = run.Scene.FindComponent<UI_AutoFadeAlertPopup>()!;
-        run.Frames();
+
+        // After the chapter title the hunt's own toast names its monster: let it pass first.
+        run.Frames(200);
         Assert.Equal(0f, toast.Group.Alpha);
         Assert.False(toast.Group.BlocksPointer);
 

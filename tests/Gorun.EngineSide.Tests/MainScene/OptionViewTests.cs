@@ -88,6 +88,8 @@ public sealed class OptionViewTests
             run.GrHub.Notify_OpenSubMenu(ESubMenu.Option);
             run.Frames();
 
+            // The form button told the stored setting as it started; the switch tells the change.
+            told.Clear();
             run.Tap("Button_TogglePotionAutoUse_Heroism");
 
             Assert.Equal([true], told);

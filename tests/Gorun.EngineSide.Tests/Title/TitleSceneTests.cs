@@ -154,6 +154,8 @@ public sealed class TitleSceneTests
         Assert.True(SaveLoadManager.IsPlayingServerRecord);
         run.Tap("close the daily bonus message", AlertButton(run, "Button_DefaultConfirm", "확인"));
 
+        // A new player's record opens with the story: press through it.
+        run.Scene.FindComponent<ScenarioPlayer>()!.Playback.PlayToEnd();
         var callers = new List<Button_SubMenuCaller>();
         run.Scene.FindComponents(callers);
         run.Tap("the options", callers.Single(c => c.CallingMenu == Native.ESubMenu.Option).Button);

@@ -1,3 +1,4 @@
+using Gorun.Native.Tests.Fakes;
 using Gorun.Native.Tests.SaveRoad.Support;
 using Platform.Core.Injection;
 using ZuLib.Native;
@@ -114,21 +115,5 @@ public sealed class GrowthCompositionTests : IDisposable
 
     private string StoredText() => (string)((Newtonsoft.Json.Linq.JObject)_backend.ReadMine("PlayerSaveData")[0])["PlayerDataJson"]!["S"]!;
 
-    private static Container MainScene()
-    {
-        var builder = new ContainerBuilder();
-        var setting = new GameSetting();
-        builder.BindInstance(setting);
-        builder.Bind<EventManager>().AsSelf().NonLazy();
-        builder.Install(new NativeClassesInstaller(setting));
-        builder.BindInstance<ISceneReloader>(new NoReload());
-        return builder.Build();
-    }
-
-    private sealed class NoReload : ISceneReloader
-    {
-        public void ReloadActiveScene()
-        {
-        }
-    }
+    private static Container MainScene() => MainSceneContainer.Build();
 }

@@ -76,7 +76,7 @@ internal sealed class FakeCollection : IPetEffectProvider, IAvatarEffectProvider
     public double GetAvatarAttackMultiplierFromAvatarLv() => AvatarLevelMultiplier;
 
     public double GetAvatarEffectForCalc(EAvatarOption option) =>
-        AvatarOptions.TryGetValue(option, out var value) ? value : new EmptyCollectionProvider().GetAvatarEffectForCalc(option);
+        AvatarOptions.TryGetValue(option, out var value) ? value : option is EAvatarOption.None or EAvatarOption.FormChargeUp ? 0 : 1;
 }
 
 internal sealed class FakeWeapon : IWeaponDamageProvider

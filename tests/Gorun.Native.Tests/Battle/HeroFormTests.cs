@@ -162,7 +162,7 @@ public sealed class HeroFormTests : IDisposable
         Levels.HeroismLV = 1;
 
         Assert.Equal("30.0 초간 폭주하여 200 배의 공격력을 얻는다.", Forms.GetEffectString(EHeroForm.Berserk));
-        Assert.Equal("900.0 초간 영웅화 하여 x120.0% 의 전투속도를 얻고 10 배의 공격력을 얻는다.", Forms.GetEffectString(EHeroForm.Heroism));
+        Assert.Equal("900.0 초간 영웅화 하여 x120.0% 의 전투속도를 얻고 2 배의 공격력을 얻는다.", Forms.GetEffectString(EHeroForm.Heroism));
         Assert.Throws<ArgumentOutOfRangeException>(() => Forms.GetEffectString((EHeroForm)3));
     }
 

@@ -31,7 +31,8 @@ public sealed class NativeClassesInstallerTests : IDisposable
                 "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: MailManager",
                 "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
                 "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
-                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager",
+                "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: PetManager",
+                "Initialize: AvatarManager", "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager", "Initialize: CrewManager",
                 "Initialize: AdRewardManager",
             ],
             hooks);
@@ -74,6 +75,15 @@ public sealed class NativeClassesInstallerTests : IDisposable
 
         Assert.Same(backend, _container.Resolve<IServerDateTimeProvider>());
         Assert.Same(backend, _container.Resolve<IFriendBuffServerBridge>());
+    }
+
+    [Fact]
+    public void CrewConnector_IsOneObject_ForTheCrewRulesAndBehindItsInterface()
+    {
+        var connector = _container.Resolve<CrewServerConnectorBackend>();
+
+        Assert.Same(connector, _container.Resolve<ICrewServerConnector>());
+        Assert.Same(_container.Resolve<CrewManager>(), _container.Resolve<CrewManager>());
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public static class AreaList
         new KirohaArea(),
         new VexiloArea(),
         new BazarooArea(),
+        new BattleArea(),
         new RewardsArea(),
     ];
 }

@@ -17,7 +17,7 @@ public sealed class HeroismTable : ITableSource
 
     public static double BattleSpeed(int level) => Math.Round(1.2 + (0.004 * (level - 1)), 3, MidpointRounding.AwayFromZero);
 
-    public static double AttackMultiplier(int level) => Math.Round(10 * Math.Pow(1.03, level - 1), 2, MidpointRounding.AwayFromZero);
+    public static double AttackMultiplier(int level) => Math.Round(2 * Math.Pow(1.02, level - 1), 2, MidpointRounding.AwayFromZero);
 
     public string Build()
     {

@@ -4,27 +4,26 @@ using Newtonsoft.Json.Linq;
 namespace ContentGen.Tables;
 
 /// <summary>
-/// The 240 monster levels, 40 a stage, the last of each stage its stage boss. Hit points grow tenfold every
-/// 10/3 levels so each level needs about 1.26 times the damage of the one before (about 2.3 base-attack levels
-/// late in the game); kill gold grows with the hit points to the power 2.9, which is how the hero stat prices
-/// grow with the damage they buy, less a share per level so every stage takes longer than the one before.
+/// The 240 monster levels, 40 a stage, the last of each stage its stage boss. Hit points grow tenfold every four
+/// levels; kill gold grows with the hit points to the power 1.9, below the rate at which the hero stat prices grow
+/// with the damage they buy, so every stage asks more farming than the one before. The pacing simulation
+/// (./play sim) measures what these numbers give a player.
 /// </summary>
 public sealed class MonstersTable : ITableSource
 {
     public const int Levels = 240;
     public const int LevelsPerStage = 40;
 
-    // Decades of hit points per level.
-    private const double HpDecadesPerLevel = 0.3;
+    // Decades of hit points per level, stage by stage: the first climbs fast so its cheap draws and studies do not
+    // carry the hero through it at once; the last two climb slowly, where the stat prices grow fastest.
+    private static readonly double[] HpDecadesPerLevelByStage = [0.7, 0.25, 0.25, 0.25, 0.12, 0.12];
 
-    // Gold follows the hit points to this power, the rate at which the stat prices grow with the damage bought.
-    private const double GoldPowerOfHp = 2.9;
+    // The first stage's gold follows its hit points to this power.
+    private const double GoldPowerOfHp = 1.9;
 
-    // Decades of gold taken off per level, so later levels pay a little less for the same damage.
-    private const double GoldDecadesOffPerLevel = 0.06;
-
-    // Decades of gold taken off every level, so the first levels pay a few gold a kill.
-    private const double GoldDecadesOff = 2.4;
+    // Decades of kill gold per level after the first stage, stage by stage; each a little short of what the damage
+    // for the next level costs, so every stage asks for more farming than the one before.
+    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.685, 0.685, 0.60, 0.37, 0.40];
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 
@@ -42,11 +41,27 @@ public sealed class MonstersTable : ITableSource
 
     public string ResourcePath => "Template/Monsters.json";
 
-    public static double MaxHp(int level) => Significant(10 * Math.Pow(10, HpDecadesPerLevel * (level - 1)));
+    public static double MaxHp(int level) => Significant(10 * Math.Pow(10, HpDecades(level)));
+
+    // Hit points climb by a slope per stage, gold by its own slope per stage after the first; the first stage's gold
+    // follows its hit points to a power.
+    private static double HpDecades(int level) => Climb(level, HpDecadesPerLevelByStage);
+
+    private static double Climb(int level, double[] slopeByStage)
+    {
+        var decades = 0d;
+        for (var l = 2; l <= level; l++)
+        {
+            decades += slopeByStage[(l - 2) / LevelsPerStage];
+        }
+
+        return decades;
+    }
 
     public static double Money(int level)
     {
-        var decades = (GoldPowerOfHp * Math.Log10(MaxHp(level))) - GoldDecadesOff - (GoldDecadesOffPerLevel * (level - 1));
+        var firstStage = Math.Min(level, LevelsPerStage + 1);
+        var decades = (GoldPowerOfHp * Math.Log10(MaxHp(firstStage))) + Climb(level, GoldDecadesPerLevelByStage) - Climb(firstStage, GoldDecadesPerLevelByStage);
         return Math.Max(1, Significant(Math.Pow(10, decades)));
     }
 

@@ -1,0 +1,282 @@
+using Gorun.Native;
+using Microsoft.Xna.Framework;
+using Platform.Core.Injection;
+using Platform.Engine.Rendering;
+using Platform.Engine.Scenes;
+using ZuLib.Native;
+
+namespace Gorun.EngineSide;
+
+/// <summary>
+/// The hero on the field: a press of the attack button (or, under the AutoClick buff, every free frame) starts
+/// one attack, whose frames play on the fixed step; the blow lands on the second frame with its sound and, for
+/// kicks and slashes, a camera shake. The look follows the worn avatar and the forms in use.
+/// </summary>
+public sealed class Hero : Component
+{
+    [Inject] private HeroAttackManager _heroAttackManager = null!;
+    [Inject] private MonsterManager _monsterManager = null!;
+    [Inject] private IFormEffectProvider _formEffectProvider = null!;
+    [Inject] private IBuffInfoProvider _buffInfoProvider = null!;
+    [Inject] private ScenarioPlayState _scenarioPlayState = null!;
+    [Inject] private GameSetting _gameSetting = null!;
+    [Inject] private GrEventManager _grEventManager = null!;
+    [Inject] private EventManager _eventManager = null!;
+    [Inject] private IHeroLookProvider _heroLookProvider = null!;
+    [Inject] private PlayerData _playerData = null!;
+
+    private static readonly string[] AttackSheets = ["Jap", "Hook", "Kick", "Swing"];
+    private readonly Sprite[,] _attackFrames = new Sprite[4, 3];
+    private readonly Sprite[,] _attackEyes = new Sprite[4, 3];
+    private readonly Sprite[] _idleFrames = new Sprite[3];
+    private readonly Sprite[] _idleEyes = new Sprite[3];
+    private bool _isSoundFXPlay;
+
+    public HeroAttackRunner Runner { get; private set; } = null!;
+
+    public SpriteRenderer AttackRenderer { get; set; } = null!;
+
+    public SpriteRenderer AttackEyeRenderer { get; set; } = null!;
+
+    public SceneObject Hero_Idler { get; set; } = null!;
+
+    public SceneObject Hero_Idler_BerserkEye { get; set; } = null!;
+
+    public AvatarBody IdleAvatarBody { get; set; } = null!;
+
+    public SceneObject BerserkFire { get; set; } = null!;
+
+    public SceneObject HeroismFire { get; set; } = null!;
+
+    public SceneObject HeroismAura { get; set; } = null!;
+
+    public HeroWeapon HeroWeapon { get; set; } = null!;
+
+    public bool IsBerserking { get; private set; }
+
+    /// <summary>The avatar whose sheets are on the hero.</summary>
+    public int ShownAvatarId { get; private set; }
+
+    public Sprite GetMotion(EHeroMotion motion) => motion switch
+    {
+        EHeroMotion.Attack1 or EHeroMotion.Attack2 or EHeroMotion.Attack3 => _attackFrames[(int)Runner.CurrentAttackType, (int)motion],
+        EHeroMotion.Idle1 or EHeroMotion.Idle2 or EHeroMotion.Idle3 => _idleFrames[(int)motion - 3],
+        _ => throw new ArgumentOutOfRangeException(nameof(motion), motion, null),
+    };
+
+    public Sprite GetBerserkEyeByMotion(EHeroMotion motion) => motion switch
+    {
+        EHeroMotion.Attack1 or EHeroMotion.Attack2 or EHeroMotion.Attack3 => _attackEyes[(int)Runner.CurrentAttackType, (int)motion],
+        EHeroMotion.Idle1 or EHeroMotion.Idle2 or EHeroMotion.Idle3 => _idleEyes[(int)motion - 3],
+        _ => throw new ArgumentOutOfRangeException(nameof(motion), motion, null),
+    };
+
+    protected override void OnCreated()
+    {
+        IDebug.AssertNotNull(_playerData, nameof(_playerData), nameof(OnCreated));
+        Scene!.Container!.TryResolve<IFriendDamageProvider>(out var friend);
+        Runner = new HeroAttackRunner(
+            _heroAttackManager, _monsterManager, _formEffectProvider, _buffInfoProvider, friend, _scenarioPlayState, _gameSetting, _grEventManager)
+        {
+            Blow = OnBlow,
+        };
+        _heroLookProvider.OverCoatAvatarIdChanged += ChangeGraphicByAvatar;
+    }
+
+    protected override void OnStarted()
+    {
+        _isSoundFXPlay = PlayerSettingManager.GetSoundFXIsOn();
+        _grEventManager.MainControlButtonDown += OnMainControlButtonDown;
+        _grEventManager.SoundFXStateChanged += OnSoundFXStateChanged;
+        _grEventManager.StopAutoPlay += OnStopAutoPlay;
+        _grEventManager.BerserkStart += OnBerserkStart;
+        _grEventManager.BerserkFinished += OnBerserkFinished;
+        _grEventManager.HeroismStart += OnHeroismStart;
+        _grEventManager.HeroismFinished += OnHeroismFinished;
+        LoadEyes();
+        ChangeGraphicByAvatar();
+        BerserkFire.SetActive(false);
+        HeroismFire.SetActive(false);
+        HeroismAura.SetActive(false);
+        ShowBerserkEyes(false);
+        ShowIdle();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _heroLookProvider.OverCoatAvatarIdChanged -= ChangeGraphicByAvatar;
+        _grEventManager.MainControlButtonDown -= OnMainControlButtonDown;
+        _grEventManager.SoundFXStateChanged -= OnSoundFXStateChanged;
+        _grEventManager.StopAutoPlay -= OnStopAutoPlay;
+        _grEventManager.BerserkStart -= OnBerserkStart;
+        _grEventManager.BerserkFinished -= OnBerserkFinished;
+        _grEventManager.HeroismStart -= OnHeroismStart;
+        _grEventManager.HeroismFinished -= OnHeroismFinished;
+    }
+
+    protected override void OnUpdate(float deltaSeconds) => Runner.OnFrame();
+
+    protected override void OnFixedUpdate(float stepSeconds)
+    {
+        if (_scenarioPlayState.IsScenarioPlaying)
+        {
+            return;
+        }
+
+        var motion = Runner.Motion;
+        if (motion.IsReady)
+        {
+            ShowIdle();
+            return;
+        }
+
+        Hero_Idler.SetActive(false);
+        AttackRenderer.Owner.SetActive(true);
+        var shownBefore = motion.Remaining.Length;
+        Runner.OnFixedStep(stepSeconds);
+        if (motion.Remaining.Length == shownBefore)
+        {
+            return;
+        }
+
+        var frame = motion.ShownMotion;
+        AttackRenderer.Sprite = GetMotion(frame);
+        if (IsBerserking)
+        {
+            AttackEyeRenderer.Sprite = GetBerserkEyeByMotion(frame);
+        }
+
+        if (Runner.CurrentAttackType == EAttackType.Slash)
+        {
+            HeroWeapon.ApplySlashMotion(frame);
+        }
+        else
+        {
+            HeroWeapon.ApplyFloatingPose();
+        }
+    }
+
+    private void OnMainControlButtonDown() => Runner.OnMainControlButtonDown();
+
+    private void OnSoundFXStateChanged() => _isSoundFXPlay = PlayerSettingManager.GetSoundFXIsOn();
+
+    private void OnStopAutoPlay() => Runner.IsBlockAutoPlay = true;
+
+    private void OnBlow(EAttackType attackType, double damage)
+    {
+        switch (attackType)
+        {
+            case EAttackType.Jap:
+            case EAttackType.Hook:
+                _eventManager.Notify_PlaySoundOneShot(SoundIDs.Zap, 1f);
+                break;
+            case EAttackType.Kick:
+                _eventManager.Notify_PlaySoundOneShot(SoundIDs.Kick, 1f);
+                _grEventManager.Order_ShakingCamera();
+                break;
+            case EAttackType.Slash:
+                _eventManager.Notify_PlaySoundOneShot(SoundIDs.Weapon, TRandom.Range(0.4f, 0.7f));
+                _grEventManager.Order_ShakingCamera();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(attackType), attackType, null);
+        }
+    }
+
+    /// <summary>Plays a sound of the hero's motions only while sound effects are on.</summary>
+    public void PlayFX(string soundName)
+    {
+        if (_isSoundFXPlay)
+        {
+            _eventManager.Notify_PlaySoundOneShot(soundName, 1f);
+        }
+    }
+
+    private void ShowIdle()
+    {
+        if (!Hero_Idler.ActiveSelf)
+        {
+            Hero_Idler.SetActive(true);
+        }
+
+        if (AttackRenderer.Owner.ActiveSelf)
+        {
+            AttackRenderer.Owner.SetActive(false);
+        }
+
+        HeroWeapon.ApplyFloatingPose();
+    }
+
+    private void ChangeGraphicByAvatar()
+    {
+        ShownAvatarId = _heroLookProvider.OverCoatAvatarId;
+        var p = "Avatar/" + ShownAvatarId + "/";
+        for (var type = 0; type < 4; type++)
+        {
+            _attackFrames[type, 0] = SpriteDic.GetSprite(p + AttackSheets[type] + "_1");
+            _attackFrames[type, 1] = SpriteDic.GetSprite(p + AttackSheets[type] + "_2");
+            _attackFrames[type, 2] = SpriteDic.GetSprite(p + AttackSheets[type] + "_0");
+        }
+
+        _idleFrames[0] = SpriteDic.GetSprite(p + "Idle_3");
+        _idleFrames[1] = SpriteDic.GetSprite(p + "Idle_6");
+        _idleFrames[2] = SpriteDic.GetSprite(p + "Idle_9");
+        IdleAvatarBody.Init(ShownAvatarId);
+    }
+
+    // The eye overlays are the default avatar's and stay as they are when the avatar changes.
+    private void LoadEyes()
+    {
+        const string p = "Avatar/1/";
+        for (var type = 0; type < 4; type++)
+        {
+            _attackEyes[type, 0] = SpriteDic.GetSprite(p + AttackSheets[type] + "Eye_1");
+            _attackEyes[type, 1] = SpriteDic.GetSprite(p + AttackSheets[type] + "Eye_2");
+            _attackEyes[type, 2] = SpriteDic.GetSprite(p + AttackSheets[type] + "Eye_0");
+        }
+
+        _idleEyes[0] = SpriteDic.GetSprite(p + "IdleEye_3");
+        _idleEyes[1] = SpriteDic.GetSprite(p + "IdleEye_6");
+        _idleEyes[2] = SpriteDic.GetSprite(p + "IdleEye_9");
+    }
+
+    private void ShowBerserkEyes(bool shown)
+    {
+        Hero_Idler_BerserkEye.SetActive(shown);
+        AttackEyeRenderer.Owner.SetActive(shown);
+    }
+
+    // Berserk has no material of its own here: the hero and his weapon take the rage's red.
+    private void OnBerserkStart()
+    {
+        IsBerserking = true;
+        BerserkFire.SetActive(true);
+        ShowBerserkEyes(true);
+        var rage = new Color(255, 150, 140);
+        AttackRenderer.Color = rage;
+        IdleAvatarBody.BodySpriteRenderer.Color = rage;
+        HeroWeapon.ApplyBerserkMaterial();
+    }
+
+    private void OnBerserkFinished()
+    {
+        IsBerserking = false;
+        BerserkFire.SetActive(false);
+        ShowBerserkEyes(false);
+        AttackRenderer.Color = Color.White;
+        IdleAvatarBody.BodySpriteRenderer.Color = Color.White;
+        HeroWeapon.ApplyNormalMaterial();
+    }
+
+    private void OnHeroismStart()
+    {
+        HeroismFire.SetActive(true);
+        HeroismAura.SetActive(true);
+    }
+
+    private void OnHeroismFinished()
+    {
+        HeroismFire.SetActive(false);
+        HeroismAura.SetActive(false);
+    }
+}
