@@ -11,7 +11,7 @@ public sealed class MainSceneSmokeTests
     // Canvas points (720 x 1280) of the controls the scripts press.
     private const string OptionButton = "613 1227";
     private const string MusicSwitch = "200 693";
-    private const string SaveNowButton = "520 827";
+    private const string SaveNowButton = "520 795";
     private const string MessageConfirm = "360 746";
     private const string ConsoleToggle = "646 164";
 

@@ -5,8 +5,8 @@ using Platform.Engine.UI;
 namespace Gorun.EngineSide;
 
 /// <summary>
-/// The HUD's online widgets on the top line: the ranking widget on the left under the counters, and on the right
-/// under the console button the coupon (or cafe) button, the friendship-buff badge and the ticket button.
+/// The HUD's online widgets on the top line, in the sky under the monster's bar: the ranking widget on the left, and
+/// on the right the coupon (or cafe) button, the friendship-buff badge and the ticket button.
 /// </summary>
 public static class OnlineHudLayout
 {
@@ -17,10 +17,10 @@ public static class OnlineHudLayout
         RankingWidget(root, line);
 
         var cafeOrCoupon = root.AddComponent<Button_CafeOrCoupon>();
-        cafeOrCoupon.Button_CouponOpen = Chip(line, "Button_CouponOpen", "Icon/Gift", "쿠폰", Palette.Accent, -196f);
-        cafeOrCoupon.Button_CafeOpen = Chip(line, "Button_CafeOpen", "Icon/Heart", "공식 카페", Palette.Primary, -196f);
+        cafeOrCoupon.Button_CouponOpen = Chip(line, "Button_CouponOpen", "Icon/Gift", "쿠폰", Palette.Accent, -366f);
+        cafeOrCoupon.Button_CafeOpen = Chip(line, "Button_CafeOpen", "Icon/Heart", "공식 카페", Palette.Primary, -366f);
 
-        var badgeButton = Chip(line, "UI_FriendBuff", "Icon/Heart", string.Empty, Palette.Positive, -252f);
+        var badgeButton = Chip(line, "UI_FriendBuff", "Icon/Heart", string.Empty, Palette.Positive, -422f);
         var badge = root.AddComponent<UI_FriendBuff>();
         badge.Button_ShowDetailBuffInfo = badgeButton;
         badge.Text_TotalBuff = badgeButton.Owner.FindChild("Label")!.GetComponent<Label>()!;
@@ -30,7 +30,7 @@ public static class OnlineHudLayout
         glow.Rect.Place(new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(60f, 60f));
         badge.ActiveEffect = glow.Owner;
 
-        var ticketButton = Chip(line, "UI_FriendBuffTicket", "Icon/Ticket", string.Empty, Palette.Neutral, -308f);
+        var ticketButton = Chip(line, "UI_FriendBuffTicket", "Icon/Ticket", string.Empty, Palette.Neutral, -478f);
         var ticket = root.AddComponent<UI_FriendBuffTicket>();
         ticket.Button_UseTicket = ticketButton;
         ticket.Text_Count = ticketButton.Owner.FindChild("Label")!.GetComponent<Label>()!;
@@ -41,7 +41,7 @@ public static class OnlineHudLayout
         var plate = HudUi.Image(line, "UI_Ranking", "UI/Pill", tint: Palette.Ink);
         plate.Color = HudUi.Of(Palette.Ink, 0.7f);
         plate.BorderScale = 0.5f;
-        plate.Rect.Place(new Vector2(0f, 1f), new Vector2(14f, -146f), new Vector2(ColumnWidth, 98f), new Vector2(0f, 1f));
+        plate.Rect.Place(new Vector2(0f, 1f), new Vector2(14f, -366f), new Vector2(ColumnWidth, 98f), new Vector2(0f, 1f));
         var icon = HudUi.Image(plate.Owner, "Icon", "Icon/Ranking", ImageMode.Simple);
         icon.PreserveAspect = true;
         icon.HitTarget = false;
