@@ -28,6 +28,7 @@ internal static class SceneCatalog
         scenes.Register(Gallery.PlatformGalleryScene.SceneName, () => new Gallery.PlatformGalleryScene());
         scenes.Register(Gorun.EngineSide.GRTitleSceneInstaller.SceneName, () => new Gorun.EngineSide.GRTitleSceneInstaller());
         scenes.Register(Gorun.EngineSide.GRMainGameSceneInstaller.SceneName, () => new Gorun.EngineSide.GRMainGameSceneInstaller());
+        scenes.Register(RuffoClicker.EngineSide.RFMainGameSceneInstaller.SceneName, () => new RuffoClicker.EngineSide.RFMainGameSceneInstaller());
         scenes.Register(Kiroha.EngineSide.HWMainGameSceneInstaller.SceneName, () => new Kiroha.EngineSide.HWMainGameSceneInstaller());
         scenes.Register(Vexilo.EngineSide.VXMainGameSceneInstaller.SceneName, () => new Vexilo.EngineSide.VXMainGameSceneInstaller());
         scenes.Register(Bazaroo.EngineSide.BZMainGameSceneInstaller.SceneName, () => new Bazaroo.EngineSide.BZMainGameSceneInstaller());

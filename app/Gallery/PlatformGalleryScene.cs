@@ -30,6 +30,7 @@ internal sealed class PlatformGalleryScene : SceneSetup
         GalleryTweens.Build(canvas, top: 882f);
         GallerySequence.Build(canvas, top: 1072f);
         GalleryPhysics.Build(scene, canvas, top: 1072f);
+        GallerySpatial.Build(scene, new Vector2(500f, 1178f));
         var readout = canvas.Text("FrameReadout", string.Empty, TextStyle.Caption - 4f, UiColors.TextMuted, UiAlign.Center);
         readout.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(680f, 20f), new Vector2(0.5f, 0f));
         readout.ShadowColor = Color.Transparent;

@@ -13,7 +13,7 @@ public sealed class MainSceneSmokeTests
     private const string MusicSwitch = "200 693";
     private const string SaveNowButton = "520 795";
     private const string MessageConfirm = "360 746";
-    private const string ConsoleToggle = "646 164";
+    private const string ConsoleToggle = "648 110";
 
     // A new player's start: four lines of the opening episode, the chapter title, the tutorial closed and the
     // teacher's gift of 3000 gems taken; the HUD is free from frame 100.

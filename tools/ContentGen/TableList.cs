@@ -7,6 +7,8 @@ public static class TableList
 #pragma warning disable CA1825
     public static readonly ITableSource[] All =
     {
+        new Tables.RuffoAchievementsTable(),
+        new Tables.RuffoNewsTable(),
         new Tables.WeaponsTable(),
         new Tables.AccesTable(),
         Tables.GachaLevelTables.Equip,

@@ -13,7 +13,7 @@ public static class ConsoleLayout
         root.AddComponent<Canvas>().SortOrder = 200;
 
         var toggle = HudUi.TextButton(root, "Button_ToggleConsole", "콘솔", "Neutral", 22f);
-        toggle.Rect.Place(new Vector2(1f, 1f), new Vector2(-20f, -138f), new Vector2(104f, 52f));
+        toggle.Rect.Place(new Vector2(1f, 1f), new Vector2(-20f, -84f), new Vector2(104f, 52f));
         toggle.Owner.AddComponent<Button_ToggleConsoleOnlyDeveloper>().Button = toggle;
 
         // The dimmed backdrop spans the whole play area; the console's own panel draws over its top, and the

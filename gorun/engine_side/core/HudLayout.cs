@@ -75,7 +75,7 @@ public static class HudLayout
         stat.Text_Attack = HudUi.Label(line, "Text_Attack", string.Empty, 24f, Palette.TextLight, UiAlign.Left, bold: true).Shadowed();
         stat.Text_Attack.Rect.Place(new Vector2(0f, 1f), new Vector2(28f, -88f), new Vector2(420f, 32f));
         stat.Text_Indate = HudUi.Label(line, "Text_Indate", string.Empty, 18f, Palette.TextMuted, UiAlign.Left);
-        stat.Text_Indate.Rect.Place(new Vector2(0f, 1f), new Vector2(28f, -110f), new Vector2(440f, 24f));
+        stat.Text_Indate.Rect.Place(new Vector2(0f, 1f), new Vector2(28f, -120f), new Vector2(440f, 24f));
         stat.Text_Stage = HudUi.Label(line, "Text_Stage", string.Empty, 30f, Palette.TextLight, UiAlign.Center, bold: true).Shadowed();
 
         var version = HudUi.Label(root, "Text_Version", string.Empty, 18f, Palette.TextMuted, UiAlign.Right);
@@ -147,11 +147,11 @@ public static class HudLayout
         }
     }
 
-    // The crew canvas is no sub menu: its button, left of the stage banner, opens the canvas over the HUD.
+    // The crew canvas is no sub menu: its button, right of the stage banner, opens the canvas over the HUD.
     private static void CrewButton(SceneObject line)
     {
         var button = MenuCell(line, "Menu_Crew", "크루", "Icon/Crew", out var badge);
-        line.FindChild("Menu_Crew")!.Rect().Place(new Vector2(0f, 1f), new Vector2(14f, -132f), new Vector2(96f, 92f));
+        line.FindChild("Menu_Crew")!.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, -142f), new Vector2(96f, 92f));
         badge.Owner.SetActive(false);
         button.GetComponent<Image>()!.Color = Microsoft.Xna.Framework.Color.Transparent;
         button.Owner.AddComponent<Button_OpenCrewPage>().Button = button;

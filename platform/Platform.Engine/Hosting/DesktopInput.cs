@@ -12,9 +12,12 @@ internal sealed class DesktopInput
     private readonly List<Keys> _scratch = [];
     private MouseState _lastMouse;
     private bool _hasMouse;
+    private bool _everActive;
+    private bool _wasActive;
 
     public void Poll(InputSystem input, Letterbox letterbox, bool windowActive)
     {
+        PollFocus(input, windowActive);
         var mouse = Mouse.GetState();
         var position = letterbox.WindowToCanvas(new Vector2(mouse.X, mouse.Y));
         if (!_hasMouse)
@@ -68,5 +71,22 @@ internal sealed class DesktopInput
         }
 
         _scratch.Clear();
+    }
+
+    // Only changes after the window first had the focus count: a window that never gets it (a display without
+    // a window manager) is not "sent to the background" at start.
+    private void PollFocus(InputSystem input, bool windowActive)
+    {
+        if (windowActive)
+        {
+            _everActive = true;
+        }
+
+        if (_everActive && windowActive != _wasActive)
+        {
+            input.Enqueue(InputEvent.Focus(windowActive));
+        }
+
+        _wasActive = windowActive;
     }
 }

@@ -218,7 +218,7 @@ public sealed class GameHost : Game
         if (_screenshotTarget is null || _screenshotTarget.Width != width || _screenshotTarget.Height != height)
         {
             _screenshotTarget?.Dispose();
-            _screenshotTarget = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            _screenshotTarget = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
         }
 
         return _screenshotTarget;

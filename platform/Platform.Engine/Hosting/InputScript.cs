@@ -16,6 +16,7 @@ namespace Platform.Engine.Hosting;
 /// @60   key Escape             # key down, up a frame later; also keydown NAME, keyup NAME
 /// @70   text 안녕하세요         # the rest of the line, committed as typed text
 /// @80   scroll -2 360 640      # wheel notches at a position (positive scrolls up)
+/// @90   focus lost             # the window loses the focus; "focus gained" gives it back
 /// </code>
 /// </summary>
 public sealed class InputScript
@@ -144,6 +145,15 @@ public sealed class InputScript
                 }
 
                 break;
+            case "focus":
+                var state = rest.Trim().ToLowerInvariant();
+                if (state is not ("lost" or "gained"))
+                {
+                    throw new FormatException("focus needs \"lost\" or \"gained\"");
+                }
+
+                events.Add((0, InputEvent.Focus(state == "gained")));
+                break;
             case "scroll":
                 var w = Numbers(rest, 3, 3);
                 events.Add((0, InputEvent.Scroll(w[0], new Vector2(w[1], w[2]))));
@@ -162,7 +172,7 @@ public sealed class InputScript
                 events.Add((steps + 1, InputEvent.PointerUp(to)));
                 break;
             default:
-                throw new FormatException($"unknown command \"{command}\": use down, up, move, click, drag, scroll, key, keydown, keyup or text");
+                throw new FormatException($"unknown command \"{command}\": use down, up, move, click, drag, scroll, key, keydown, keyup, text or focus");
         }
 
         return events;

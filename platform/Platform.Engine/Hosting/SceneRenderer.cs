@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 using Platform.Engine.Rendering;
 using Platform.Engine.Scenes;
 
@@ -30,6 +31,8 @@ internal sealed class SceneRenderer
                 _context.ClearCanvas(clear);
             }
 
+            // Meshes test depth among themselves within one camera's pass.
+            _context.Device.Clear(ClearOptions.DepthBuffer, Color.Transparent, 1f, 0);
             scene.BuildRenderList(camera, _renderList);
             _context.Begin(camera);
             for (var r = 0; r < _renderList.Count; r++)

@@ -18,6 +18,9 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position =
 
     public static InputEvent Text(char character) => new(InputEventKind.Text, Character: character);
 
+    /// <summary>The window lost (false) or regained (true) the focus.</summary>
+    public static InputEvent Focus(bool hasFocus) => new(hasFocus ? InputEventKind.FocusGained : InputEventKind.FocusLost);
+
     /// <summary>Wheel notches at a canvas position (positive scrolls up).</summary>
     public static InputEvent Scroll(float notches, Vector2 position) => new(InputEventKind.Scroll, position, Amount: notches);
 }

@@ -13,4 +13,10 @@ public enum InputEventKind
 
     /// <summary>A committed character of text input (after the input method composed it).</summary>
     Text,
+
+    /// <summary>The window lost the focus (the phone's app went to the background).</summary>
+    FocusLost,
+
+    /// <summary>The window has the focus again.</summary>
+    FocusGained,
 }

@@ -42,6 +42,9 @@ public sealed class InputSystem
     /// <summary>Text committed this frame (typed characters, input-method results); empty when none.</summary>
     public string TextThisFrame { get; private set; } = string.Empty;
 
+    /// <summary>Whether the window has the focus, as the last focus notice said (true until one says otherwise).</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public bool BackPressed => WasKeyPressed(Keys.Escape);
 
@@ -130,6 +133,15 @@ public sealed class InputSystem
                 if (!char.IsControl(e.Character))
                 {
                     _text.Append(e.Character);
+                }
+
+                break;
+            case InputEventKind.FocusLost or InputEventKind.FocusGained:
+                var hasFocus = e.Kind == InputEventKind.FocusGained;
+                if (hasFocus != HasFocus)
+                {
+                    HasFocus = hasFocus;
+                    FocusNotices.Deliver(scene, hasFocus);
                 }
 
                 break;

@@ -262,6 +262,12 @@ public sealed class DrawContext : IDisposable
         Camera = null;
     }
 
+    /// <summary>Ends the running batch for drawing of its own (meshes); true when one was running.</summary>
+    internal bool SuspendBatch() => Pause();
+
+    /// <summary>Starts the batch again after <see cref="SuspendBatch"/>, with the clip in force.</summary>
+    internal void ResumeBatch(bool wasInBatch) => Resume(wasInBatch);
+
     private bool Pause()
     {
         if (!_inBatch)

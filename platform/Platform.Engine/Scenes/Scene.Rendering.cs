@@ -106,7 +106,7 @@ public sealed partial class Scene
         return best;
     }
 
-    /// <summary>Fills <paramref name="list"/> with what <paramref name="camera"/> draws, in draw order.</summary>
+    /// <summary>Fills <paramref name="list"/> with what <paramref name="camera"/> draws, in draw order: by layer, then far to near, then order.</summary>
     public void BuildRenderList(Camera2D camera, RenderList list)
     {
         list.Clear();
@@ -114,7 +114,7 @@ public sealed partial class Scene
         {
             if (_renderables[i] is { } component && camera.IsVisible(component.Owner))
             {
-                list.Add((IWorldRenderable)component, i);
+                list.Add((IWorldRenderable)component, component.Owner.WorldDepth, i);
             }
         }
 

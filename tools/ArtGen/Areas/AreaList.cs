@@ -8,6 +8,7 @@ public static class AreaList
         new PlatformArea(),
         new MainSceneArea(),
         new TitleArea(),
+        new RuffoClickerArea(),
         new KirohaArea(),
         new VexiloArea(),
         new BazarooArea(),

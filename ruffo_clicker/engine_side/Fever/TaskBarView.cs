@@ -1,0 +1,85 @@
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using Platform.Core.Injection;
+using Platform.Engine.Scenes;
+using Platform.Engine.UI;
+using RuffoClicker.script;
+
+namespace RuffoClicker.EngineSide;
+
+/// <summary>The task bar: progress toward the next fever, or the fever's remaining time with "FEVER!!(x2)".</summary>
+public sealed class TaskBarView : Component
+{
+    [Inject]
+    private RFEventManager _rfEventManager = null!;
+
+    private TaskManager? _taskManagerRef;
+
+    public Image? s_TaskBar { get; set; }
+
+    public Label? t_TaskText { get; set; }
+
+    public Color normalColor { get; set; } = UiColors.Gem;
+
+    public Color feverColor { get; set; } = UiColors.Danger;
+
+    public bool isFeverMode { get; private set; }
+
+    public void refresh()
+    {
+        if (_taskManagerRef is not { } task)
+        {
+            return;
+        }
+
+        if (isFeverMode)
+        {
+            Show(task.remainFeverSeconds / task.baseFeverSeconds,
+                "FEVER!!(x" + task.feverMultiplier.ToString("G7", CultureInfo.InvariantCulture) + ")", feverColor);
+        }
+        else
+        {
+            Show((float)(task.currentAchieve / task.currentRequire),
+                RuffoLib.CurrencyToString(task.currentAchieve) + " / " + RuffoLib.CurrencyToString(task.currentRequire), normalColor);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        _rfEventManager.Event_TaskDataChanged += refresh;
+        _rfEventManager.Event_Fever += OnFever;
+    }
+
+    protected override void OnStarted()
+    {
+        _taskManagerRef = Scene?.FindComponent<TaskManagerHost>()?.Task;
+        refresh();
+        RuffoLib.FindAndAttachToCanvas(Owner, null);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _rfEventManager.Event_TaskDataChanged -= refresh;
+        _rfEventManager.Event_Fever -= OnFever;
+    }
+
+    private void OnFever(bool isStart, float multiplier)
+    {
+        isFeverMode = isStart;
+        refresh();
+    }
+
+    private void Show(float value, string text, Color color)
+    {
+        if (s_TaskBar is not null)
+        {
+            s_TaskBar.FillAmount = Math.Clamp(value, 0f, 1f);
+            s_TaskBar.Color = color;
+        }
+
+        if (t_TaskText is not null)
+        {
+            t_TaskText.Text = text;
+        }
+    }
+}

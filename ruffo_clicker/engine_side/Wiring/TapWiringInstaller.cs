@@ -1,0 +1,19 @@
+using Platform.Core.Injection;
+using RuffoClicker.script;
+
+namespace RuffoClicker.EngineSide;
+
+/// <summary>
+/// The flows the game's parts point at but nothing of theirs connects: the achievements brought into play and
+/// saved, their reward giver, and the player record's counters raised for them. Removing this installer (and the
+/// scene components it serves) leaves every part working alone, as its own tests show.
+/// </summary>
+public sealed class TapWiringInstaller : Installer
+{
+    public override void InstallBindings(ContainerBuilder builder)
+    {
+        builder.Bind<AchivementManager>().AsSelf();
+        builder.BindFromMethod(r => new RewardGiver(r.Resolve<RFEventManager>(), r.Resolve<RFPlayerData>())).AsSelf();
+        builder.Bind<PlayerCountersWire>().AsSelf();
+    }
+}
