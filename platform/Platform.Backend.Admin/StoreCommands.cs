@@ -30,6 +30,15 @@ internal static class StoreCommands
                 cli.Output.WriteLine(line);
             }
         }));
-        return new Command("user", "accounts") { list };
+        var count = new Option<int>("--count") { Description = "how many sample players", DefaultValueFactory = _ => 30 };
+        var prefix = new Option<string>("--prefix") { Description = "the nicknames' prefix (a number follows)", DefaultValueFactory = _ => "랭커" };
+        var step = new Option<long>("--score-step") { Description = "player N's max-damage score is N times this", DefaultValueFactory = _ => 1000 };
+        var seed = new Command("seed", "add sample players with nicknames and max-damage scores, to try the ranking") { count, prefix, step };
+        seed.SetAction(cli.WithStore((admin, parsed) =>
+        {
+            var made = admin.SeedPlayers(parsed.GetValue(count), parsed.GetValue(prefix)!, parsed.GetValue(step));
+            cli.Output.WriteLine($"{made.Count} sample players added");
+        }));
+        return new Command("user", "accounts") { list, seed };
     }
 }

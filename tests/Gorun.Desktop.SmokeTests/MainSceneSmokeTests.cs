@@ -11,7 +11,7 @@ public sealed class MainSceneSmokeTests
     // Canvas points (720 x 1280) of the controls the scripts press.
     private const string OptionButton = "613 1227";
     private const string MusicSwitch = "200 693";
-    private const string SaveNowButton = "520 827";
+    private const string SaveNowButton = "520 795";
     private const string MessageConfirm = "360 746";
     private const string ConsoleToggle = "648 110";
 
@@ -42,10 +42,10 @@ public sealed class MainSceneSmokeTests
         var hooks = run.Errors.Split('\n').Where(l => l.Contains("Initialize: ", StringComparison.Ordinal))
             .Select(l => l[(l.IndexOf("Initialize: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
         Assert.Equal(
-            ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "RootManager", "HeroFormManager",
+            ["PlayerData", "ConsoleManager", "MonsterManager", "GameClockTimer", "GachaManager", "MailManager", "RootManager", "HeroFormManager",
              "HeroAttackManager", "ScenarioManager", "InventoryManager", "AchievementManager", "HeroUpgradeManager", "DdakjiManager",
-             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "PetManager", "AvatarManager", "DailyStatisticManager", "CrewManager",
-             "AdRewardManager", "RootBoxGoManager", "AnalyticsManager"],
+             "OfflineRewardGiver", "BookKeeper", "DailyStampManager", "PetManager", "AvatarManager", "FriendBuffManager", "DailyStatisticManager",
+             "ProfileManager", "CrewManager", "AdRewardManager", "RootBoxGoManager", "AnalyticsManager"],
             hooks);
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-300.png"));
         Assert.Equal((540, 960), (picture.Width, picture.Height));

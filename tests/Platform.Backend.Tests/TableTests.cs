@@ -15,7 +15,7 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void InsertedRow_ReadsBackWithTypedCellsAndItsInDate()
     {
-        var insert = Tables.Insert(BackendCatalog.FriendBuff, new BackendParams()
+        var insert = Tables.Insert(BackendCatalog.PublicProfile, new BackendParams()
             .Add("Nick", "용사")
             .Add("Hour", 6)
             .Add("Power", 1.5)
@@ -25,7 +25,7 @@ public sealed class TableTests : IDisposable
 
         Assert.True(insert.IsSuccess, insert.ToString());
         Assert.True(insert.HasInDate);
-        var row = (JObject)Tables.ReadMine(BackendCatalog.FriendBuff).Json!["rows"]![0]!;
+        var row = (JObject)Tables.ReadMine(BackendCatalog.PublicProfile).Json!["rows"]![0]!;
         Assert.Equal("용사", (string?)row["Nick"]!["S"]);
         Assert.Equal("6", (string?)row["Hour"]!["N"]);
         Assert.Equal("1.5", (string?)row["Power"]!["N"]);
@@ -182,12 +182,12 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void ReadWhere_MatchesNumberCellsByTheirText()
     {
-        Tables.Insert(BackendCatalog.FriendBuff, new BackendParams().Add("Nick", "a").Add("Hour", 6));
-        Tables.Insert(BackendCatalog.FriendBuff, new BackendParams().Add("Nick", "b").Add("Hour", 7));
+        Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Memo", "a").Add("Hour", 6));
+        Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Memo", "b").Add("Hour", 7));
 
-        var rows = Tables.ReadWhere(BackendCatalog.FriendBuff, "Hour", "7").Json!["rows"]!;
+        var rows = Tables.ReadWhere(BackendCatalog.PublicProfile, "Hour", "7").Json!["rows"]!;
 
-        Assert.Equal("b", (string?)rows.Single()["Nick"]!["S"]);
+        Assert.Equal("b", (string?)rows.Single()["Memo"]!["S"]);
     }
 
     [Fact]
@@ -196,7 +196,7 @@ public sealed class TableTests : IDisposable
         var written = new HashSet<string>();
         for (var i = 0; i < 5; i++)
         {
-            written.Add(Tables.Insert(BackendCatalog.FriendBuff, new BackendParams().Add("Nick", "n" + i)).InDate);
+            written.Add(Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Memo", "n" + i)).InDate);
         }
 
         var seen = new List<string>();
@@ -204,7 +204,7 @@ public sealed class TableTests : IDisposable
         var pages = 0;
         do
         {
-            var page = Tables.ReadPublic(BackendCatalog.FriendBuff, 2, key);
+            var page = Tables.ReadPublic(BackendCatalog.PublicProfile, 2, key);
             Assert.True(page.IsSuccess, page.ToString());
             seen.AddRange(page.Json!["rows"]!.Select(r => (string)r["inDate"]!["S"]!));
             key = page.HasNextPageKey ? page.NextPageKey : null;
@@ -222,13 +222,13 @@ public sealed class TableTests : IDisposable
         const string hostile = "x'); DROP TABLE rows; -- \" \\ %_";
         Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Nick", "용사").Add("Memo", "hello"));
 
-        var insert = Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Nick", hostile).Add("Memo", hostile));
+        var insert = Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Tag", hostile).Add("Memo", hostile));
 
         Assert.True(insert.IsSuccess, insert.ToString());
-        var match = Tables.ReadWhere(BackendCatalog.PublicProfile, "Nick", hostile).Json!["rows"]!;
+        var match = Tables.ReadWhere(BackendCatalog.PublicProfile, "Tag", hostile).Json!["rows"]!;
         Assert.Equal(hostile, (string?)match.Single()["Memo"]!["S"]);
         Assert.Equal(2, Tables.ReadPublic(BackendCatalog.PublicProfile).Json!["rows"]!.Count());
-        Assert.Empty(Tables.ReadWhere(BackendCatalog.PublicProfile, "Nick", "' OR '1'='1").Json!["rows"]!);
+        Assert.Empty(Tables.ReadWhere(BackendCatalog.PublicProfile, "Tag", "' OR '1'='1").Json!["rows"]!);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class Button_SubMenuCaller : Component
     [Inject] private InventoryManager _inventoryManager = null!;
     [Inject] private GachaManager _gachaManager = null!;
     [Inject] private AchievementManager _achievementManager = null!;
+    [Inject] private IMailManager _mailManager = null!;
     private float _nextCheckInSec;
 
     public Button Button { get; set; } = null!;
@@ -49,7 +50,9 @@ public sealed class Button_SubMenuCaller : Component
             case ESubMenu.Achievement:
                 return _achievementManager.HasRewardAbleAchievements();
 
-            // MailBox tests its service here when it lands; until then it has nothing to tell.
+            case ESubMenu.MailBox:
+                return _mailManager.HasNewMail();
+
             default:
                 return false;
         }

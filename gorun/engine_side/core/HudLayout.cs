@@ -52,6 +52,7 @@ public static class HudLayout
         StageBanner(root, topLine);
         CrewButton(topLine);
         SaveNotice(root);
+        OnlineHudLayout.Build(root, topLine);
         BattleHudLayout.Build(root);
         MenuBar(root);
         return root;

@@ -24,6 +24,7 @@ public static class MainSceneLayout
         services.AddComponent<PopupManager>();
         services.AddComponent<BackendCallbackPump>();
         services.AddComponent<BackendManagerForMain_Debug>();
+        services.AddComponent<RegularRewardManager>();
 
         // Presses a scene button by name for the console ("callboss").
         services.AddComponent<ForceButtonDownSystem>();
@@ -42,6 +43,7 @@ public static class MainSceneLayout
         scene.Add(hud);
         BattleOverlayLayout.Build(scene);
         scene.Add(CrewLayout.Build());
+        scene.Add(OnlinePanelsLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
         scene.Add(ConsoleLayout.Build());

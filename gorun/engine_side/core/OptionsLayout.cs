@@ -8,8 +8,8 @@ namespace Gorun.EngineSide;
 /// <summary>The options content: music, sound effects, battery saving, the two potion auto-use switches and save-now.</summary>
 public static class OptionsLayout
 {
-    private const float ButtonHeight = 60f;
-    private const float Spacing = 12f;
+    private const float ButtonHeight = 50f;
+    private const float Spacing = 8f;
 
     public static void Build(SceneObject list)
     {
@@ -21,7 +21,7 @@ public static class OptionsLayout
         grid.Columns = 2;
         grid.ChildAlignment = UiAlign.Top;
         var gridSize = content.AddComponent<LayoutElement>();
-        gridSize.PreferredHeight = (ButtonHeight * 4f) + (Spacing * 3f);
+        gridSize.PreferredHeight = (ButtonHeight * 5f) + (Spacing * 4f);
 
         var music = Switch(content, "Button_ToggleMusic");
         var musicToggle = music.Owner.AddComponent<Button_ToggleMusic>();
@@ -58,6 +58,13 @@ public static class OptionsLayout
         var adTest = HudUi.TextButton(content, "Button_Debug_ShowAdVideo", "광고 보기 (개발)", "Neutral", 26f);
         Sized(adTest);
         adTest.Owner.AddComponent<Button_Debug_ShowAdVideo>().Button = adTest;
+
+        var nick = HudUi.TextButton(content, "Button_NickChange", "닉네임 변경", "Primary", 26f);
+        Sized(nick);
+        nick.Owner.AddComponent<NickChangeManager>().NickChangeButton = nick;
+        var coupon = HudUi.TextButton(content, "Button_CouponPage", "쿠폰 입력", "Accent", 26f);
+        Sized(coupon);
+        coupon.Owner.AddComponent<Button_CouponPage>().Button = coupon;
 
         Button_Logout.Build(list);
     }

@@ -83,6 +83,7 @@ public static class SubMenuPanelLayout
         EquipListLayout.Build(contents[(int)SubMenuContent.ChangeAcce], rows[(int)SubMenuButtonRow.Acce], EEquipType.Acce);
         UpgradeCardsLayout.BuildStudy(contents[(int)SubMenuContent.StudyUpgrade]);
         GachaLayout.Build(contents[(int)SubMenuContent.Gacha], rows[(int)SubMenuButtonRow.Gacha]);
+        MailBoxLayout.Build(contents[(int)SubMenuContent.Mailbox]);
         changer.Submenus = contents;
         return changer;
     }

@@ -40,7 +40,8 @@ public sealed class NativeClassesInstaller : Installer
         // 7
         builder.Bind<GachaManager>().AsSelf().NonLazy();
 
-        // 8 MailManager as IMailManager: online.
+        // 8
+        builder.Bind<MailManager>().AsSelf().As<IMailManager>().NonLazy();
 
         // 9
         builder.Bind<RootManager>().AsSelf().As<ILootBoxStash>().NonLazy();
@@ -48,7 +49,7 @@ public sealed class NativeClassesInstaller : Installer
         // 10
         builder.Bind<HeroFormManager>().AsSelf().As<IFormEffectProvider>().NonLazy();
 
-        // 11. The friendship buff (25) is an online service; until it is bound the factor is 1.
+        // 11, with the friendship buff of row 25.
         builder.BindFromMethod(MakeHeroAttackManager).AsSelf().As<IHeroDamageProvider>().NonLazy();
 
         // 12, with the flag of the episode playing, which the hunt and the hero read.
@@ -91,12 +92,14 @@ public sealed class NativeClassesInstaller : Installer
         // 24
         builder.Bind<AvatarManager>().AsSelf().As<IAvatarEffectProvider>().As<IAvatarDrawPool>().As<IHeroLookProvider>().NonLazy();
 
-        // 25 FriendBuffManager as IFriendDamageProvider: online.
+        // 25
+        builder.Bind<FriendBuffManager>().AsSelf().As<IFriendDamageProvider>().NonLazy();
 
         // 26
         builder.Bind<DailyStatisticManager>().AsSelf().NonLazy();
 
-        // 27 ProfileManager: online.
+        // 27
+        builder.Bind<ProfileManager>().AsSelf().NonLazy();
 
         // 28
         builder.Bind<CrewManager>().AsSelf().NonLazy();

@@ -54,8 +54,16 @@ public partial class BackendHelper : IFriendBuffServerBridge
 
     /// <summary>Offers a friendship buff to every player; the reply is not examined.</summary>
     public virtual void InsertFriendBuffInfo(string nick, int hour, double power, bool isShowNick) =>
-        Backend.Tables.Insert(FriendBuffTableName, new ParamWrapper()
-            .Add("Nick", nick).Add("Hour", hour).Add("Power", power).Add("IsShowNick", isShowNick ? "True" : "False").Param);
+        TryInsertFriendBuffInfo(nick, hour, power, isShowNick, out _);
+
+    /// <summary>Offers a friendship buff to every player; false, with the reply's error text, when the row was not written.</summary>
+    public virtual bool TryInsertFriendBuffInfo(string nick, int hour, double power, bool isShowNick, out string errorInfo)
+    {
+        var reply = Wrap(Backend.Tables.Insert(FriendBuffTableName, new ParamWrapper()
+            .Add("Nick", nick).Add("Hour", hour).Add("Power", power).Add("IsShowNick", isShowNick ? "True" : "False").Param));
+        errorInfo = reply.IsSuccess ? string.Empty : reply.GetErrorInfo();
+        return reply.IsSuccess;
+    }
 
     /// <summary>The newest rows of "FriendBuff" as the JSON text of a table read; old rows have long run out.</summary>
     public virtual bool TryFetchFriendBuffJson(out string json) => TryGetPublicTable(FriendBuffTableName, FriendBuffRowsRead, out json);

@@ -193,6 +193,47 @@ public sealed class BackendAdmin : IDisposable
         return lines;
     }
 
+    /// <summary>
+    /// Adds <paramref name="count"/> sample players, each with a nickname (prefix and number) and a max-damage score
+    /// rising with the number, so a fresh store has a ranking to page through. Returns the nicknames made.
+    /// </summary>
+    public IReadOnlyList<string> SeedPlayers(int count, string nicknamePrefix, long scoreStep)
+    {
+        if (count is < 1 or > 10_000)
+        {
+            throw new BackendAdminException("the count is 1 to 10000");
+        }
+
+        var error = InputRules.CheckNickname(nicknamePrefix + count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (error is not null)
+        {
+            throw new BackendAdminException(error);
+        }
+
+        var now = ServiceTimeUtc;
+        return _db.Write(transaction =>
+        {
+            var made = new List<string>();
+            for (var i = 1; i <= count; i++)
+            {
+                var nick = nicknamePrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                if (AccountStore.ByNickname(_db, nick, transaction) is not null)
+                {
+                    continue;
+                }
+
+                var account = AccountStore.Create(_db, transaction, now, AccountStore.Federation, null, null, "sample-" + Guid.NewGuid().ToString("N"));
+                AccountStore.SetNickname(_db, transaction, account.Id, nick);
+                var score = scoreStep * i;
+                RowStore.Insert(_db, transaction, now, BackendCatalog.MaxDamageRecord, account.Id, new JObject { [BackendCatalog.MaxDamageRankingColumn] = Cells.Number(score) });
+                RankStore.Upsert(_db, transaction, BackendCatalog.MaxDamageRankingUuid, account.Id, score, now);
+                made.Add(nick);
+            }
+
+            return made;
+        });
+    }
+
     /// <summary>One line a guild, oldest first: name, head, members, key.</summary>
     public IReadOnlyList<string> DescribeGuilds() => GuildStore.Describe(_db);
 

@@ -13,7 +13,7 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
 
     public BackendReply Insert(string table, BackendParams columns) => context.CallLoggedIn(accountId =>
     {
-        var refusal = CheckWrite(table, columns, out var info, out var cells);
+        var refusal = CheckWrite(accountId, table, columns, out var info, out var cells);
         if (refusal is not null)
         {
             return refusal;
@@ -74,7 +74,7 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
     /// </summary>
     internal BackendReply Update(long accountId, string table, string? inDate, BackendParams columns)
     {
-        var refusal = CheckWrite(table, columns, out var info, out var cells);
+        var refusal = CheckWrite(accountId, table, columns, out var info, out var cells);
         if (refusal is not null)
         {
             return refusal;
@@ -113,7 +113,7 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
     }
 
     /// <summary>The common refusals of a write; null when it may go ahead.</summary>
-    private BackendReply? CheckWrite(string table, BackendParams columns, out TableInfo info, out JObject cells)
+    private BackendReply? CheckWrite(long accountId, string table, BackendParams columns, out TableInfo info, out JObject cells)
     {
         info = null!;
         cells = null!;
@@ -132,6 +132,11 @@ internal sealed class EmbeddedTables(EmbeddedContext context) : IBackendTables
         if (checkedCells is null)
         {
             return Replies.Bad(error);
+        }
+
+        if (found.IsPublic && PublicRowRules.Check(found.Name, checkedCells, AccountStore.ById(context.Db, accountId)?.Nickname) is { } publicRefusal)
+        {
+            return publicRefusal;
         }
 
         if (found.RankedColumn is not null)

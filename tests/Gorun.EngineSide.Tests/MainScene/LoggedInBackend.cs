@@ -17,6 +17,10 @@ internal static class LoggedInBackend
         {
             throw new InvalidOperationException("the save row did not load");
         }
+
+        // Today's login bonus is had already, so its message does not cover the screen of the view under test.
+        Check(run.Service.Tables.Insert(RegularRewardFlow.RegularRewardTableName,
+            new BackendParams().Add(RegularRewardFlow.LogInBonusKey, BackendHelper.GetServerUTCTimeString())), "claim today's bonus");
     }
 
     /// <summary>The record text stored in the player's save row now.</summary>

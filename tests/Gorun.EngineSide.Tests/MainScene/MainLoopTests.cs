@@ -14,11 +14,12 @@ public sealed class MainLoopTests
 
         Assert.Equal(
             ["Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer",
-             "Initialize: GachaManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
+             "Initialize: GachaManager", "Initialize: MailManager", "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager",
              "Initialize: ScenarioManager", "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager",
              "Initialize: DdakjiManager", "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager",
-             "Initialize: PetManager", "Initialize: AvatarManager", "Initialize: DailyStatisticManager", "Initialize: CrewManager",
-             "Initialize: AdRewardManager", "Initialize: RootBoxGoManager", "Initialize: AnalyticsManager"],
+             "Initialize: PetManager", "Initialize: AvatarManager", "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager",
+             "Initialize: ProfileManager", "Initialize: CrewManager", "Initialize: AdRewardManager", "Initialize: RootBoxGoManager",
+             "Initialize: AnalyticsManager"],
             hooks);
     }
 

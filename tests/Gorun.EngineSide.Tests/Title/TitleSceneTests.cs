@@ -152,6 +152,7 @@ public sealed class TitleSceneTests
         run.Frames(3);
         Assert.Equal("테스터", SaveLoadManager.PlayerNick);
         Assert.True(SaveLoadManager.IsPlayingServerRecord);
+        run.Tap("close the daily bonus message", AlertButton(run, "Button_DefaultConfirm", "확인"));
 
         // A new player's record opens with the story: press through it.
         run.Scene.FindComponent<ScenarioPlayer>()!.Playback.PlayToEnd();

@@ -322,6 +322,7 @@ public sealed class BackendHelperTests : IDisposable
     public void FriendBuffs_AreReadBackAsATableText()
     {
         _backend.SignUp();
+        Assert.True(_backend.Service.Accounts.CreateNickname("테스터").IsSuccess);
         var helper = new BackendHelper();
         helper.InsertFriendBuffInfo("테스터", 6, 500, true);
 

@@ -28,11 +28,11 @@ public sealed class NativeClassesInstallerTests : IDisposable
 
         Assert.Equal(
             [
-                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager",
+                "Initialize: PlayerData", "Initialize: ConsoleManager", "Initialize: MonsterManager", "Initialize: GameClockTimer", "Initialize: GachaManager", "Initialize: MailManager",
                 "Initialize: RootManager", "Initialize: HeroFormManager", "Initialize: HeroAttackManager", "Initialize: ScenarioManager",
                 "Initialize: InventoryManager", "Initialize: AchievementManager", "Initialize: HeroUpgradeManager", "Initialize: DdakjiManager",
                 "Initialize: OfflineRewardGiver", "Initialize: BookKeeper", "Initialize: DailyStampManager", "Initialize: PetManager",
-                "Initialize: AvatarManager", "Initialize: DailyStatisticManager", "Initialize: CrewManager",
+                "Initialize: AvatarManager", "Initialize: FriendBuffManager", "Initialize: DailyStatisticManager", "Initialize: ProfileManager", "Initialize: CrewManager",
                 "Initialize: AdRewardManager",
             ],
             hooks);
