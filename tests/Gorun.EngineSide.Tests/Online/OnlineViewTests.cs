@@ -11,7 +11,7 @@ public sealed class OnlineViewTests
     {
         using var run = new MainSceneRun(beforeStart: LoggedInBackend.SignUp);
         run.Admin(admin => admin.CreatePost("점검 보상", "감사합니다", "Gem", 100, null, null));
-        var badge = run.ObjectNamed("HudCanvas/MenuBar/MenuRow1/Menu_MailBox/Image_HasNewInfo");
+        var badge = run.ObjectNamed("CanvasMain/MenuBar/MenuRow1/Menu_MailBox/Image_HasNewInfo");
         run.Until("the mail badge shows", () => badge.ActiveSelf, maxFrames: 400);
 
         run.Step("open the mailbox", () => run.GrHub.Notify_OpenSubMenu(ESubMenu.MailBox));
