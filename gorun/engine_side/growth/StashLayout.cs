@@ -7,14 +7,15 @@ namespace Gorun.EngineSide;
 /// <summary>The stash widget at the right of the field, under the monster's name plate: the stash picture, its fill and count, and a tap to open every box.</summary>
 public static class StashLayout
 {
-    // Under the monster's name plate at the right, clear of the battle buttons above the bottom bar.
-    private const float TopOffset = 372f;
+    // In the left column under the ranking widget: the right column holds the coupon and friendship chips, the
+    // corner above the bottom bar the battle buttons.
+    private const float TopOffset = 478f;
 
     public static UI_RootBox Build(SceneObject hudRoot, UI_RootResult result)
     {
         var plate = HudUi.Image(hudRoot, "UI_RootBox", "Gorun/Hud/CounterPlate");
         plate.BorderScale = 0.8f;
-        plate.Rect.Place(new Vector2(1f, 1f), new Vector2(-14f, -TopOffset), new Vector2(236f, 74f), new Vector2(1f, 1f));
+        plate.Rect.Place(new Vector2(0f, 1f), new Vector2(14f, -TopOffset), new Vector2(236f, 74f), new Vector2(0f, 1f));
         var stash = plate.Owner.AddComponent<UI_RootBox>();
         stash.uiRootResult = result;
         stash.Button_OpenStash = plate.Owner.AddComponent<Button>();
