@@ -8,7 +8,9 @@ using Platform.Core.Logging;
 using Platform.Core.Process;
 using Platform.Core.Settings;
 using Platform.Engine.Audio;
+using Platform.Backend.Embedded;
 using Platform.Engine.Hosting;
+using ZuLib.EngineSide;
 
 namespace Gorun.Bench;
 
@@ -21,7 +23,7 @@ namespace Gorun.Bench;
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(FramePercentiles))]
-public class MainSceneFrameBenchmarks
+public class MainSceneFrameBenchmarks : IDisposable
 {
     private const float Dt = 1f / 60f;
     private const int BusyWindowFrames = 240;
@@ -30,6 +32,9 @@ public class MainSceneFrameBenchmarks
     private GrEventManager _hub = null!;
     private PlayerData _player = null!;
     private int _framesSinceLoad;
+    private string _folder = string.Empty;
+    private EmbeddedBackendService _backend = null!;
+    private StudioProcess _studio = null!;
 
     [GlobalSetup(Target = nameof(SteadyFrame))]
     public void SetupSteady()
@@ -43,12 +48,18 @@ public class MainSceneFrameBenchmarks
     [GlobalSetup(Target = nameof(BusyFrame))]
     public void Setup()
     {
-        ProcessSettings.ApplyCulture();
         EngineLog.Sink = new SilentSink();
-        StoredSettings.Current = new MemorySettingsStore();
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        GameAudio.Initialize(resources, new SilentAudioDevice());
         _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
+
+        // The scene starts as it does in the game: through the process set-up, on an embedded store of its own.
+        _folder = Path.Combine(Path.GetTempPath(), "gorun-frame-bench", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_folder);
+        _backend = new EmbeddedBackendService(new EmbeddedBackendOptions("1.0.0", Path.Combine(_folder, "backend.db")));
+        _studio = StudioProcess.Start(
+            _runtime,
+            new StudioProcessOptions { Settings = new MemorySettingsStore(), AudioDevice = new SilentAudioDevice() },
+            new GorunProcessInstaller(_runtime.Templates, _backend));
         _runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
         LoadBusyScene();
 
@@ -81,7 +92,21 @@ public class MainSceneFrameBenchmarks
     public void BusyFrame() => _runtime.Step(Dt);
 
     [GlobalCleanup]
-    public void Cleanup() => _runtime.Shutdown();
+    public void Cleanup()
+    {
+        _runtime.Shutdown();
+        _studio.Dispose();
+        _backend.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    public void Dispose()
+    {
+        _studio?.Dispose();
+        _backend?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     private void LoadBusyScene()
     {
