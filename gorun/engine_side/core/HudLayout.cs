@@ -96,7 +96,8 @@ public static class HudLayout
         var text = HudUi.Label(plate.Owner, "Text_Amount", "0", 28f, Palette.TextLight, UiAlign.Right, bold: true).Shadowed();
         text.Rect.Stretch(64f, 6f, 20f, 8f);
 
-        increase = HudUi.Label(root, name + "Increase", string.Empty, 28f, increaseColor, anchor.X < 0.5f ? UiAlign.Left : UiAlign.Right, bold: true).Shadowed();
+        // Right-aligned under its plate, so the gold pop-up ends under the amount and clears the attack line on the left.
+        increase = HudUi.Label(root, name + "Increase", string.Empty, 28f, increaseColor, UiAlign.Right, bold: true).Shadowed();
         increase.Rect.Place(anchor, offset + new Vector2(anchor.X < 0.5f ? 72f : -20f, -62f), new Vector2(width - 72f, 34f));
         return text;
     }
