@@ -133,18 +133,6 @@ public sealed class AdRewardManager : IInitializable
 
     public void OnAdFailed() => _grEventManager.Notify_ShowAutoFadeAlertPopup(NoVideoText, EFadeDelay.Short);
 
-    private bool TryReadServerTime(out DateTime now)
-    {
-        try
-        {
-            now = _serverTime.GetServerDateTime();
-            return true;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            TDebug.LogWarning("rewarded video: the server time cannot be read: " + e.Message);
-            now = default;
-            return false;
-        }
-    }
+    // A watched video pays even without server time, so the player is not told of the failed read.
+    private bool TryReadServerTime(out DateTime now) => ServerTimeReader.TryRead(_serverTime, "rewarded video", null, out now);
 }

@@ -55,51 +55,51 @@ public static class CollectionTableRules
     {
         var rows = table.GetTemplates();
         var path = table.JsonPath;
-        Require(rows.Count > 0, path, "the table", $"holds no pet");
-        Require(rows[0] is { ID: 1, PetType: EPetType.Collect, Rarelity: ERarelity.Normal }, path, "the first row", $"must be pet 1, a Normal Collect pet (every new save slots it)");
+        TableRule.Require(rows.Count > 0, path, "the table", $"holds no pet");
+        TableRule.Require(rows[0] is { ID: 1, PetType: EPetType.Collect, Rarelity: ERarelity.Normal }, path, "the first row", $"must be pet 1, a Normal Collect pet (every new save slots it)");
         var seenTypes = new HashSet<EPetType>();
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = RowName(row.ID);
-            Require(row.ID == i + 1, path, name, $"ID {row.ID} should be {i + 1}: IDs run 1, 2, 3 ...");
-            Require(Enum.IsDefined(row.PetType), path, name, $"PetType {(int)row.PetType} is not a pet type");
-            Require(Enum.IsDefined(row.Rarelity), path, name, $"Rarelity {(int)row.Rarelity} is not a rarity");
-            Require(row.DefAttackMultiplier >= 1 && double.IsFinite(row.DefAttackMultiplier), path, name, $"DefAttackMultiplier {row.DefAttackMultiplier} must be at least 1");
-            Require(row.AttackPerLV >= 0 && double.IsFinite(row.AttackPerLV), path, name, $"AttackPerLV {row.AttackPerLV} must be 0 or more");
-            Require(row.SkillLv >= 0, path, name, $"SkillLv {row.SkillLv} must be 0 or more");
-            Require(row.MergeRequireAmount >= 1, path, name, $"MergeRequireAmount {row.MergeRequireAmount} must be at least 1");
+            TableRule.Require(row.ID == i + 1, path, name, $"ID {row.ID} should be {i + 1}: IDs run 1, 2, 3 ...");
+            TableRule.Require(Enum.IsDefined(row.PetType), path, name, $"PetType {(int)row.PetType} is not a pet type");
+            TableRule.Require(Enum.IsDefined(row.Rarelity), path, name, $"Rarelity {(int)row.Rarelity} is not a rarity");
+            TableRule.Require(row.DefAttackMultiplier >= 1 && double.IsFinite(row.DefAttackMultiplier), path, name, $"DefAttackMultiplier {row.DefAttackMultiplier} must be at least 1");
+            TableRule.Require(row.AttackPerLV >= 0 && double.IsFinite(row.AttackPerLV), path, name, $"AttackPerLV {row.AttackPerLV} must be 0 or more");
+            TableRule.Require(row.SkillLv >= 0, path, name, $"SkillLv {row.SkillLv} must be 0 or more");
+            TableRule.Require(row.MergeRequireAmount >= 1, path, name, $"MergeRequireAmount {row.MergeRequireAmount} must be at least 1");
             RequireSpriteName(path, name, "SpriteName", row.SpriteName);
             RequireSpriteName(path, name, "BodySprite", row.BodySprite);
             var startsBlock = i == 0 || rows[i - 1].Rarelity == ERarelity.Legendary;
             if (startsBlock)
             {
-                Require(seenTypes.Add(row.PetType), path, name, $"starts a second block of the type {row.PetType}");
+                TableRule.Require(seenTypes.Add(row.PetType), path, name, $"starts a second block of the type {row.PetType}");
             }
             else
             {
                 var previous = rows[i - 1];
-                Require(row.PetType == previous.PetType, path, name, $"PetType {row.PetType} differs from pet {previous.ID}'s {previous.PetType}, which merges into it");
-                Require(row.Rarelity >= previous.Rarelity, path, name, $"Rarelity {row.Rarelity} is below pet {previous.ID}'s {previous.Rarelity}");
+                TableRule.Require(row.PetType == previous.PetType, path, name, $"PetType {row.PetType} differs from pet {previous.ID}'s {previous.PetType}, which merges into it");
+                TableRule.Require(row.Rarelity >= previous.Rarelity, path, name, $"Rarelity {row.Rarelity} is below pet {previous.ID}'s {previous.Rarelity}");
             }
         }
 
-        Require(rows[^1].Rarelity == ERarelity.Legendary, path, RowName(rows[^1].ID), $"the last pet must be Legendary: a merge would yield a pet that does not exist");
+        TableRule.Require(rows[^1].Rarelity == ERarelity.Legendary, path, RowName(rows[^1].ID), $"the last pet must be Legendary: a merge would yield a pet that does not exist");
     }
 
     private static void CheckAvatars(GenericTemplateDic<AvatarTemplate> table)
     {
         var rows = table.GetTemplates();
         var path = table.JsonPath;
-        Require(rows.Count >= LeastAvatarCount, path, "the table", $"holds {rows.Count} avatars; at least {LeastAvatarCount} are needed");
+        TableRule.Require(rows.Count >= LeastAvatarCount, path, "the table", $"holds {rows.Count} avatars; at least {LeastAvatarCount} are needed");
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = RowName(row.ID);
-            Require(row.ID == i + 1, path, name, $"ID {row.ID} should be {i + 1}: IDs run 1, 2, 3 ... and avatar n merges into n + 1");
-            Require(Enum.IsDefined(row.Rarelity), path, name, $"Rarelity {(int)row.Rarelity} is not a rarity");
-            Require(row.SlotCount >= 1, path, name, $"SlotCount {row.SlotCount} must be at least 1");
-            Require(row.MergeRequireAmount >= 1, path, name, $"MergeRequireAmount {row.MergeRequireAmount} must be at least 1 (999 where no merge is meant)");
+            TableRule.Require(row.ID == i + 1, path, name, $"ID {row.ID} should be {i + 1}: IDs run 1, 2, 3 ... and avatar n merges into n + 1");
+            TableRule.Require(Enum.IsDefined(row.Rarelity), path, name, $"Rarelity {(int)row.Rarelity} is not a rarity");
+            TableRule.Require(row.SlotCount >= 1, path, name, $"SlotCount {row.SlotCount} must be at least 1");
+            TableRule.Require(row.MergeRequireAmount >= 1, path, name, $"MergeRequireAmount {row.MergeRequireAmount} must be at least 1 (999 where no merge is meant)");
             RequireSpriteName(path, name, "SpriteName", row.SpriteName);
             RequireSpriteName(path, name, "BodySprite", row.BodySprite);
         }
@@ -112,30 +112,30 @@ public static class CollectionTableRules
         var rows = table.GetTemplates();
         var path = table.JsonPath;
         var pairs = RollableOptions.Length * 6;
-        Require(rows.Count >= pairs, path, "the table", $"holds {rows.Count} rows; the {pairs} type and rarity pairs are needed");
+        TableRule.Require(rows.Count >= pairs, path, "the table", $"holds {rows.Count} rows; the {pairs} type and rarity pairs are needed");
         var seen = new HashSet<(EAvatarOption, ERarelity)>();
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = RowName(row.ID);
-            Require(row.ID > 0, path, "row " + (i + 1).ToString(CultureInfo.InvariantCulture), $"ID {row.ID} must be above 0");
-            Require(row.AvatarOption != EAvatarOption.None && Enum.IsDefined(row.AvatarOption), path, name, $"AvatarOption {(int)row.AvatarOption} is not a rollable option");
-            Require(Enum.IsDefined(row.Rarelity), path, name, $"Rarelity {(int)row.Rarelity} is not a rarity");
+            TableRule.Require(row.ID > 0, path, "row " + (i + 1).ToString(CultureInfo.InvariantCulture), $"ID {row.ID} must be above 0");
+            TableRule.Require(row.AvatarOption != EAvatarOption.None && Enum.IsDefined(row.AvatarOption), path, name, $"AvatarOption {(int)row.AvatarOption} is not a rollable option");
+            TableRule.Require(Enum.IsDefined(row.Rarelity), path, name, $"Rarelity {(int)row.Rarelity} is not a rarity");
             if (i < pairs)
             {
-                Require(seen.Add((row.AvatarOption, row.Rarelity)), path, name, $"repeats the pair {row.AvatarOption} {row.Rarelity} among the first {pairs} rows");
+                TableRule.Require(seen.Add((row.AvatarOption, row.Rarelity)), path, name, $"repeats the pair {row.AvatarOption} {row.Rarelity} among the first {pairs} rows");
             }
 
-            Require(row.PowerPerLv >= 0 && double.IsFinite(row.PowerPerLv), path, name, $"PowerPerLv {row.PowerPerLv} must be 0 or more");
+            TableRule.Require(row.PowerPerLv >= 0 && double.IsFinite(row.PowerPerLv), path, name, $"PowerPerLv {row.PowerPerLv} must be 0 or more");
             if (row.AvatarOption is EAvatarOption.DamageUp or EAvatarOption.GoldUp)
             {
-                Require(row.MinPower >= 1 && double.IsFinite(row.MinPower), path, name, $"MinPower {row.MinPower} must be at least 1: the sum is the factor");
+                TableRule.Require(row.MinPower >= 1 && double.IsFinite(row.MinPower), path, name, $"MinPower {row.MinPower} must be at least 1: the sum is the factor");
             }
             else
             {
                 var top = row.MinPower + (100 * row.PowerPerLv);
-                Require(row.MinPower >= 0 && double.IsFinite(row.MinPower), path, name, $"MinPower {row.MinPower} must be 0 or more");
-                Require(Math.Abs(row.MaxPower - top) <= 1e-9 * Math.Max(1, Math.Abs(top)), path, name, $"MaxPower {row.MaxPower} should be MinPower + 100 x PowerPerLv = {top}");
+                TableRule.Require(row.MinPower >= 0 && double.IsFinite(row.MinPower), path, name, $"MinPower {row.MinPower} must be 0 or more");
+                TableRule.Require(Math.Abs(row.MaxPower - top) <= 1e-9 * Math.Max(1, Math.Abs(top)), path, name, $"MaxPower {row.MaxPower} should be MinPower + 100 x PowerPerLv = {top}");
             }
         }
     }
@@ -144,19 +144,19 @@ public static class CollectionTableRules
     {
         var rows = table.GetTemplates();
         var path = table.JsonPath;
-        Require(rows.Count > 0 && rows[0].EXP == 0, path, "the first row", $"must begin at EXP 0");
+        TableRule.Require(rows.Count > 0 && rows[0].EXP == 0, path, "the first row", $"must begin at EXP 0");
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = "LV " + row.LV.ToString(CultureInfo.InvariantCulture);
-            Require(row.LV >= 1, path, name, $"LV {row.LV} must be at least 1");
-            Require(row.DMGMultiplier >= 1 && double.IsFinite(row.DMGMultiplier), path, name, $"DMGMultiplier {row.DMGMultiplier} must be at least 1");
+            TableRule.Require(row.LV >= 1, path, name, $"LV {row.LV} must be at least 1");
+            TableRule.Require(row.DMGMultiplier >= 1 && double.IsFinite(row.DMGMultiplier), path, name, $"DMGMultiplier {row.DMGMultiplier} must be at least 1");
             if (i > 0)
             {
                 var previous = rows[i - 1];
-                Require(row.LV > previous.LV, path, name, $"LV must rise (the row before is LV {previous.LV})");
-                Require(row.EXP > previous.EXP, path, name, $"EXP {row.EXP} must rise above {previous.EXP}");
-                Require(row.DMGMultiplier >= previous.DMGMultiplier, path, name, $"DMGMultiplier {row.DMGMultiplier} falls below {previous.DMGMultiplier}");
+                TableRule.Require(row.LV > previous.LV, path, name, $"LV must rise (the row before is LV {previous.LV})");
+                TableRule.Require(row.EXP > previous.EXP, path, name, $"EXP {row.EXP} must rise above {previous.EXP}");
+                TableRule.Require(row.DMGMultiplier >= previous.DMGMultiplier, path, name, $"DMGMultiplier {row.DMGMultiplier} falls below {previous.DMGMultiplier}");
             }
         }
     }
@@ -170,7 +170,7 @@ public static class CollectionTableRules
         {
             foreach (var (rarity, weight) in Weights(level))
             {
-                Require(weight <= 0 || rarities.Contains(rarity), path, "the table",
+                TableRule.Require(weight <= 0 || rarities.Contains(rarity), path, "the table",
                     $"has no {rarity} entry, which {drawPath} level {level.ID} draws with weight {weight}");
             }
         }
@@ -183,15 +183,7 @@ public static class CollectionTableRules
     ];
 
     private static void RequireSpriteName(string path, string row, string column, string name) =>
-        Require(!string.IsNullOrEmpty(name) && !name.Contains('_', StringComparison.Ordinal), path, row, $"{column} '{name}' must be set and hold no '_'");
+        TableRule.Require(!string.IsNullOrEmpty(name) && !name.Contains('_', StringComparison.Ordinal), path, row, $"{column} '{name}' must be set and hold no '_'");
 
     private static string RowName(int id) => "ID " + id.ToString(CultureInfo.InvariantCulture);
-
-    private static void Require(bool holds, string table, string row, FormattableString rule)
-    {
-        if (!holds)
-        {
-            throw new InvalidDataException(table + ", " + row + ": " + rule.ToString(CultureInfo.InvariantCulture));
-        }
-    }
 }

@@ -12,7 +12,7 @@ public sealed class DailyStampManager : IInitializable
 {
     public const int DayCount = 30;
     public const string AlreadyTakenText = "오늘은 이미 받았습니다. 내일 다시 시도 해 주세요.";
-    public const string NoServerTimeText = "서버 시간을 확인하지 못했습니다. 잠시 후 다시 시도해 주세요.";
+    public const string NoServerTimeText = ServerTimeReader.NoServerTimeText;
     private const string TimeFormat = "yyyyMMddHHmmss";
     private static readonly TimeSpan Wait = TimeSpan.FromHours(24);
 
@@ -154,19 +154,5 @@ public sealed class DailyStampManager : IInitializable
         return Wait - (now - last);
     }
 
-    private bool TryReadServerTime(out DateTime now)
-    {
-        try
-        {
-            now = _serverTime.GetServerDateTime();
-            return true;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            TDebug.LogWarning("daily stamp: the server time cannot be read: " + e.Message);
-            _grEventManager.Notify_ShowAutoFadeAlertPopup(NoServerTimeText, EFadeDelay.Short);
-            now = default;
-            return false;
-        }
-    }
+    private bool TryReadServerTime(out DateTime now) => ServerTimeReader.TryRead(_serverTime, "daily stamp", _grEventManager, out now);
 }

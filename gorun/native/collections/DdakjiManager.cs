@@ -10,7 +10,7 @@ namespace Gorun.Native;
 /// </summary>
 public sealed class DdakjiManager : IInitializable
 {
-    public const string NoServerTimeText = "서버 시간을 확인하지 못했습니다. 잠시 후 다시 시도해 주세요.";
+    public const string NoServerTimeText = ServerTimeReader.NoServerTimeText;
     public const string PickCountResetText = "날짜가 지나, 딱지 뽑기 회수가 충전되었습니다.";
     private const string TimeFormat = "yyyyMMddHHmmss";
 
@@ -208,23 +208,6 @@ public sealed class DdakjiManager : IInitializable
         return true;
     }
 
-    private bool TryReadServerTime(out DateTime now, bool toastOnFailure)
-    {
-        try
-        {
-            now = _serverTime.GetServerDateTime();
-            return true;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            TDebug.LogWarning("daily event: the server time cannot be read: " + e.Message);
-            if (toastOnFailure)
-            {
-                _grEventManager.Notify_ShowAutoFadeAlertPopup(NoServerTimeText, EFadeDelay.Short);
-            }
-
-            now = default;
-            return false;
-        }
-    }
+    private bool TryReadServerTime(out DateTime now, bool toastOnFailure) =>
+        ServerTimeReader.TryRead(_serverTime, "daily event", toastOnFailure ? _grEventManager : null, out now);
 }

@@ -16,14 +16,14 @@ public static class RewardTableRules
     {
         ArgumentNullException.ThrowIfNull(table);
         var kinds = Enum.GetValues<EAchievement>();
-        Require(table.GetTemplates().Count == kinds.Length, table.JsonPath, "the table", $"holds {table.GetTemplates().Count} rows, one per kind ({kinds.Length}) is needed");
+        TableRule.Require(table.GetTemplates().Count == kinds.Length, table.JsonPath, "the table", $"holds {table.GetTemplates().Count} rows, one per kind ({kinds.Length}) is needed");
         foreach (var kind in kinds)
         {
             var key = kind.ToString();
-            Require(table.TryGetTemplate(key, out var row), table.JsonPath, key, $"is missing");
-            Require(row.Type == kind, table.JsonPath, key, $"Type {row.Type} should be {kind}");
-            Require(row.Increase > 0, table.JsonPath, key, $"Increase {row.Increase} must be above 0");
-            Require(row.Reward > 0, table.JsonPath, key, $"Reward {row.Reward} must be above 0");
+            TableRule.Require(table.TryGetTemplate(key, out var row), table.JsonPath, key, $"is missing");
+            TableRule.Require(row.Type == kind, table.JsonPath, key, $"Type {row.Type} should be {kind}");
+            TableRule.Require(row.Increase > 0, table.JsonPath, key, $"Increase {row.Increase} must be above 0");
+            TableRule.Require(row.Reward > 0, table.JsonPath, key, $"Reward {row.Reward} must be above 0");
         }
     }
 
@@ -33,11 +33,11 @@ public static class RewardTableRules
         ArgumentNullException.ThrowIfNull(table);
         foreach (var key in ShopKeys)
         {
-            Require(table.TryGetTemplate(key, out var row), table.JsonPath, key, $"is missing");
-            Require(row.PayType == EPayType.Gem, table.JsonPath, key, $"PayType {row.PayType} should be Gem");
-            Require(row.Reward == EReward.Gold, table.JsonPath, key, $"Reward {row.Reward} should be Gold");
-            Require(row.Price >= 1 && double.IsFinite(row.Price), table.JsonPath, key, $"Price {row.Price} must be at least 1");
-            Require(row.Amount > 0, table.JsonPath, key, $"Amount {row.Amount} must be above 0");
+            TableRule.Require(table.TryGetTemplate(key, out var row), table.JsonPath, key, $"is missing");
+            TableRule.Require(row.PayType == EPayType.Gem, table.JsonPath, key, $"PayType {row.PayType} should be Gem");
+            TableRule.Require(row.Reward == EReward.Gold, table.JsonPath, key, $"Reward {row.Reward} should be Gold");
+            TableRule.Require(row.Price >= 1 && double.IsFinite(row.Price), table.JsonPath, key, $"Price {row.Price} must be at least 1");
+            TableRule.Require(row.Amount > 0, table.JsonPath, key, $"Amount {row.Amount} must be above 0");
         }
     }
 
@@ -50,26 +50,26 @@ public static class RewardTableRules
         ArgumentNullException.ThrowIfNull(table);
         ArgumentNullException.ThrowIfNull(itemExists);
         var rows = table.GetTemplates();
-        Require(rows.Count == DailyStampManager.DayCount, table.JsonPath, "the table", $"holds {rows.Count} rows; days run from 1 to {DailyStampManager.DayCount}");
+        TableRule.Require(rows.Count == DailyStampManager.DayCount, table.JsonPath, "the table", $"holds {rows.Count} rows; days run from 1 to {DailyStampManager.DayCount}");
         var anyWeight = false;
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = "day " + (i + 1).ToString(CultureInfo.InvariantCulture);
-            Require(row.ID == i + 1, table.JsonPath, name, $"ID {row.ID} should be {i + 1}");
-            Require(row.RewardType is >= EStampReward.None and <= EStampReward.BerserkerPotion or EStampReward.Avatar,
+            TableRule.Require(row.ID == i + 1, table.JsonPath, name, $"ID {row.ID} should be {i + 1}");
+            TableRule.Require(row.RewardType is >= EStampReward.None and <= EStampReward.BerserkerPotion or EStampReward.Avatar,
                 table.JsonPath, name, $"RewardType {(int)row.RewardType} is not one a claim can pay (0 to 5 or 7)");
             if (row.RewardType is EStampReward.Weapon or EStampReward.Acce or EStampReward.Avatar)
             {
                 var isNumber = int.TryParse(row.ItemName, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
-                Require(isNumber && itemExists(row.RewardType, id), table.JsonPath, name, $"ItemName '{row.ItemName}' names no {row.RewardType} row");
+                TableRule.Require(isNumber && itemExists(row.RewardType, id), table.JsonPath, name, $"ItemName '{row.ItemName}' names no {row.RewardType} row");
             }
 
-            Require(row.RandomFreq >= 0f && float.IsFinite(row.RandomFreq), table.JsonPath, name, $"RandomFreq {row.RandomFreq} must be 0 or more");
+            TableRule.Require(row.RandomFreq >= 0f && float.IsFinite(row.RandomFreq), table.JsonPath, name, $"RandomFreq {row.RandomFreq} must be 0 or more");
             anyWeight |= row.RandomFreq > 0f;
         }
 
-        Require(anyWeight, table.JsonPath, "the table", $"needs a day with RandomFreq above 0 for the draw after day 30");
+        TableRule.Require(anyWeight, table.JsonPath, "the table", $"needs a day with RandomFreq above 0 for the draw after day 30");
     }
 
     /// <summary>Whether the item tables hold the row a stamp day grants.</summary>
@@ -80,12 +80,4 @@ public static class RewardTableRules
         EStampReward.Avatar => TemplateDic.AvatarTemplateDic.TryGetTemplate(id, out _),
         _ => false,
     };
-
-    private static void Require(bool holds, string table, string row, FormattableString rule)
-    {
-        if (!holds)
-        {
-            throw new InvalidDataException(table + ", " + row + ": " + rule.ToString(CultureInfo.InvariantCulture));
-        }
-    }
 }

@@ -42,15 +42,15 @@ public static class GrowthTableRules
     public static void CheckItems(string table, IReadOnlyList<ItemRow> rows)
     {
         ArgumentNullException.ThrowIfNull(rows);
-        Require(rows.Count == ItemLevels, table, "the table", $"holds {rows.Count} rows; item IDs run from 1 to {ItemLevels}");
+        TableRule.Require(rows.Count == ItemLevels, table, "the table", $"holds {rows.Count} rows; item IDs run from 1 to {ItemLevels}");
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = "row " + (i + 1).ToString(CultureInfo.InvariantCulture);
-            Require(row.ID == i + 1, table, name, $"ID {row.ID} should be {i + 1}: item IDs run from 1 to {ItemLevels} in order");
-            Require(row.MaxLevel is >= 1 and <= HighestExactLevel, table, name, $"MaxLevel {row.MaxLevel} is outside 1 to {HighestExactLevel}");
-            Require(row.UpgradePrice > 0 && double.IsFinite(row.UpgradePrice), table, name, $"UpgradePrice {row.UpgradePrice} must be above 0");
-            Require(row.MergeRequireAmount >= 1, table, name, $"MergeRequireAmount {row.MergeRequireAmount} must be 1 or more");
+            TableRule.Require(row.ID == i + 1, table, name, $"ID {row.ID} should be {i + 1}: item IDs run from 1 to {ItemLevels} in order");
+            TableRule.Require(row.MaxLevel is >= 1 and <= HighestExactLevel, table, name, $"MaxLevel {row.MaxLevel} is outside 1 to {HighestExactLevel}");
+            TableRule.Require(row.UpgradePrice > 0 && double.IsFinite(row.UpgradePrice), table, name, $"UpgradePrice {row.UpgradePrice} must be above 0");
+            TableRule.Require(row.MergeRequireAmount >= 1, table, name, $"MergeRequireAmount {row.MergeRequireAmount} must be 1 or more");
         }
     }
 
@@ -58,23 +58,23 @@ public static class GrowthTableRules
     public static void CheckGachaLevels(string table, IReadOnlyList<IGachaLevelInfo> rows, int maxLevel)
     {
         ArgumentNullException.ThrowIfNull(rows);
-        Require(rows.Count == maxLevel, table, "the table", $"holds {rows.Count} rows; level IDs run from 1 to {maxLevel}");
+        TableRule.Require(rows.Count == maxLevel, table, "the table", $"holds {rows.Count} rows; level IDs run from 1 to {maxLevel}");
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var name = "level " + (i + 1).ToString(CultureInfo.InvariantCulture);
-            Require(row.ID == i + 1, table, name, $"ID {row.ID} should be {i + 1}");
+            TableRule.Require(row.ID == i + 1, table, name, $"ID {row.ID} should be {i + 1}");
             if (i == 0)
             {
-                Require(row.RequireExp == 0, table, name, $"RequireExp {row.RequireExp} must be 0: the first level starts at no experience");
+                TableRule.Require(row.RequireExp == 0, table, name, $"RequireExp {row.RequireExp} must be 0: the first level starts at no experience");
             }
             else
             {
-                Require(row.RequireExp > rows[i - 1].RequireExp, table, name, $"RequireExp {row.RequireExp} must be above the level before");
+                TableRule.Require(row.RequireExp > rows[i - 1].RequireExp, table, name, $"RequireExp {row.RequireExp} must be above the level before");
             }
 
             var sum = row.Normal + row.Superior + row.Great + row.Rare + row.Epic + row.Legendary;
-            Require(row.Normal >= 0 && row.Superior >= 0 && row.Great >= 0 && row.Rare >= 0 && row.Epic >= 0 && row.Legendary >= 0 && sum > 0,
+            TableRule.Require(row.Normal >= 0 && row.Superior >= 0 && row.Great >= 0 && row.Rare >= 0 && row.Epic >= 0 && row.Legendary >= 0 && sum > 0,
                 table, name, $"rates must be 0 or more and not all 0");
         }
     }
@@ -86,7 +86,7 @@ public static class GrowthTableRules
         for (var rarity = ERarelity.Normal; rarity <= ERarelity.Legendary; rarity++)
         {
             var count = rows.Count(r => r.Rarity == rarity);
-            Require(count == 1, table, rarity.ToString(), $"{count} rows of this rarity; the table needs exactly one");
+            TableRule.Require(count == 1, table, rarity.ToString(), $"{count} rows of this rarity; the table needs exactly one");
         }
 
         for (var level = 1; level <= topLootLevel; level++)
@@ -101,7 +101,7 @@ public static class GrowthTableRules
                 }
             }
 
-            Require(1f - others >= 0.01f, table, "loot level " + level.ToString(CultureInfo.InvariantCulture),
+            TableRule.Require(1f - others >= 0.01f, table, "loot level " + level.ToString(CultureInfo.InvariantCulture),
                 $"the rarer boxes weigh {others} together, leaving Normal below 0.01");
         }
     }
@@ -117,21 +117,14 @@ public static class GrowthTableRules
             {
                 var key = BoxRootTemplate.GetKey(kind, rarity);
                 var count = rows.Count(r => r.RootType == kind && r.Rarity == rarity);
-                Require(count == 1, table, key, $"{count} rows of {kind} and {rarity}; the table needs exactly one");
+                TableRule.Require(count == 1, table, key, $"{count} rows of {kind} and {rarity}; the table needs exactly one");
                 var row = byKey(key);
-                Require(row is not null && row.RootType == kind && row.Rarity == rarity, table, key, $"the key must name the row of {kind} and {rarity}");
-                Require(row!.GetAmount() > 0, table, key, $"the {kind} amount must be above 0");
+                TableRule.Require(row is not null && row.RootType == kind && row.Rarity == rarity, table, key, $"the key must name the row of {kind} and {rarity}");
+                TableRule.Require(row!.GetAmount() > 0, table, key, $"the {kind} amount must be above 0");
             }
         }
     }
 
-    private static void Require(bool holds, string table, string row, FormattableString rule)
-    {
-        if (!holds)
-        {
-            throw new InvalidDataException(table + ", " + row + ": " + rule.ToString(CultureInfo.InvariantCulture));
-        }
-    }
 
     /// <summary>The columns of a weapon or accessory row that the rules read.</summary>
     public readonly record struct ItemRow(int ID, int MaxLevel, double UpgradePrice, int MergeRequireAmount);
