@@ -47,9 +47,11 @@ public sealed class ScriptedPlayer
     private double _lastBossFailSec = double.NegativeInfinity;
     private int _drawTurn;
 
-    public ScriptedPlayer(HeadlessMainScene scene)
+    /// <param name="drawTurn">Where in <see cref="DrawTurn"/> the gems go next: the turn carries over from one session to the next.</param>
+    public ScriptedPlayer(HeadlessMainScene scene, int drawTurn = 0)
     {
         _scene = scene;
+        _drawTurn = drawTurn;
         _upgrades = scene.Resolve<HeroUpgradeManager>();
         _inventory = scene.Resolve<InventoryManager>();
         _gacha = scene.Resolve<GachaManager>();
@@ -62,6 +64,9 @@ public sealed class ScriptedPlayer
             }
         };
     }
+
+    /// <summary>Where in <see cref="DrawTurn"/> the gems go next.</summary>
+    public int NextDrawTurn => _drawTurn;
 
     /// <summary>One decision round.</summary>
     public void Decide()
