@@ -23,7 +23,7 @@ public sealed class MonstersTable : ITableSource
 
     // Decades of kill gold per level after the first stage, stage by stage; each a little short of what the damage
     // for the next level costs, so every stage asks for more farming than the one before.
-    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.6067, 0.5662, 0.5803, 0.31, 0.33];
+    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.625, 0.5662, 0.5803, 0.31, 0.33];
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 
