@@ -46,9 +46,9 @@ internal static class CorridorPainter
     {
         using var mortar = Shapes.Stroke(Ink.Alpha(Mortar, 0.8f), 3f);
         var random = new Random(71);
-        for (int row = 0; row < 14; row++)
+        for (int row = 0; row < 17; row++)
         {
-            float y = 220f + (row * 42f);
+            float y = 94f + (row * 42f);
             if (y > FloorTop)
             {
                 break;
