@@ -15,6 +15,7 @@ public sealed class DungeonSmokeTests
     [InlineData(100, 0.1f, 0.25f, 0.9f, 0.45f, "ready-go")]
     [InlineData(262, 0f, 0.5f, 1f, 0.75f, "fly-kick")]
     [InlineData(1250, 0.1f, 0.25f, 0.9f, 0.75f, "goal")]
+    [InlineData(1300, 0.1f, 0.58f, 0.9f, 0.64f, "no-ticket")]
     public void TheDungeonScript_EntersWithTheTicket_AndRunsToTheGoal(int frame, float left, float top, float right, float bottom, string what)
     {
         using var temp = new TempFolder();
@@ -29,7 +30,14 @@ public sealed class DungeonSmokeTests
             "--fixed-dt", "0.0166667", "--seed", "5", "--input", script, "--screenshot", shot + "@" + frame.ToString(CultureInfo.InvariantCulture));
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
-        File.WriteAllText("/tmp/dungeon-run-" + what + ".log", run.Errors);
+        if (frame >= 1250)
+        {
+            // Every press landed in its wave's ranges: no wave was entered still running, and the run reached the boss.
+            Assert.DoesNotContain("의 적진에 들어왔다", run.Errors, StringComparison.Ordinal);
+            Assert.Contains("유저는 8 의 적진에서 나왔다", run.Errors, StringComparison.Ordinal);
+            Assert.Contains("hero Stop Running!", run.Errors, StringComparison.Ordinal);
+        }
+
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-dungeon-" + what + ".png"));
         Assert.True(picture.DistinctColoursIn(left, top, right, bottom) > 30, "not drawn: " + what);
     }

@@ -30,6 +30,7 @@ public sealed class DungeonArea : IArtArea
         catalog.Sprite(Dungeon + "Go", 620, 190, c => BattleArea.Banner(c, "달려라!", Palette.Positive, Palette.PositiveDeep));
         catalog.Sprite(Dungeon + "Goal", 620, 190, c => BattleArea.Banner(c, "골인!", Palette.Gold, Palette.GoldDeep));
         catalog.Sprite(Dungeon + "RunButton", 200, 200, RunButton);
+        catalog.Sprite(Dungeon + "ChallengeTicket", 100, 100, ChallengeTicket);
         Effects(catalog);
     }
 
@@ -116,6 +117,26 @@ public sealed class DungeonArea : IArtArea
                 new SKPoint(x, 144), new SKPoint(x + 36, 100));
             c.DrawPath(chevron, rim);
             c.DrawPath(chevron, fill);
+        }
+    }
+
+    // The challenge ticket: a gold ticket with the run button's chevrons, unlike the friendship ticket's heart.
+    private static void ChallengeTicket(SKCanvas c)
+    {
+        using var ticket = new SKPath();
+        ticket.AddRoundRect(new SKRect(8, 28, 92, 72), 6, 6);
+        ticket.AddCircle(8, 50, 9);
+        ticket.AddCircle(92, 50, 9);
+        ticket.FillType = SKPathFillType.EvenOdd;
+        using var clean = ticket.Simplify() ?? ticket;
+        Shapes.Glossy(c, clean, Ink.Shade(Palette.Gold, 0.3f), Ink.Of(Palette.GoldDeep), outline: 3.5f, gloss: 0.25f);
+        using var mark = Shapes.Fill(Ink.Of(Palette.Ink));
+        for (int i = 0; i < 2; i++)
+        {
+            float x = 32 + (i * 18);
+            using var chevron = Shapes.Polygon(new SKPoint(x, 38), new SKPoint(x + 9, 38), new SKPoint(x + 21, 50), new SKPoint(x + 9, 62),
+                new SKPoint(x, 62), new SKPoint(x + 12, 50));
+            c.DrawPath(chevron, mark);
         }
     }
 

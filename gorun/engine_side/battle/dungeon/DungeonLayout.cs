@@ -274,7 +274,7 @@ public static class DungeonLayout
         var plate = HudUi.Image(line, "Button_GoToDungeon", "UI/Pill", tint: Palette.Accent);
         plate.BorderScale = 0.5f;
         plate.Rect.Place(new Vector2(1f, 1f), new Vector2(-14f, -534f), new Vector2(170f, 48f), new Vector2(1f, 1f));
-        var icon = HudUi.Image(plate.Owner, "Icon", "Icon/Ticket", ImageMode.Simple);
+        var icon = HudUi.Image(plate.Owner, "Icon", Art + "ChallengeTicket", ImageMode.Simple);
         icon.PreserveAspect = true;
         icon.HitTarget = false;
         icon.Rect.Place(new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(38f, 38f));
