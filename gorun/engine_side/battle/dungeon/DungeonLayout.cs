@@ -24,7 +24,7 @@ public static class DungeonLayout
     // The runner's pictures: feet on the track line, his front (fist or foot) at his x.
     private static readonly Vector2 PoseOffset = new(-230f, 400f);
 
-    /// <summary>Builds it all; the main HUD, its top line and the toast canvas must be in the scene.</summary>
+    /// <summary>Builds it all into <paramref name="scene"/>, whose main camera and HUD canvas (with its top line) are built.</summary>
     public static void Build(Scene scene, SceneObject hudCanvas)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -52,11 +52,8 @@ public static class DungeonLayout
         cameras.MainCamera = mainCamera;
         cameras.DungeonCamera = camera;
         var canvases = switches.AddComponent<UI_CanvasesManager>();
-        canvases.CanvasMain = hudCanvas.GetComponent<Canvas>()!;
         canvases.MainGroup = hudCanvas.GetComponent<CanvasGroup>() ?? hudCanvas.AddComponent<CanvasGroup>();
-        canvases.CanvasDungeon = canvas.GetComponent<Canvas>()!;
         canvases.DungeonGroup = canvas.GetComponent<CanvasGroup>()!;
-        canvases.CanvasNotify = scene.Find("ToastCanvas")?.GetComponent<Canvas>() ?? throw new InvalidOperationException("the scene has no toast canvas");
         scene.Add(switches);
     }
 

@@ -1,39 +1,22 @@
-using Gorun.Native;
-using Platform.Core.Injection;
-using Platform.Engine.Scenes;
 using Platform.Engine.UI;
 
 namespace Gorun.EngineSide;
 
 /// <summary>
 /// Shows the main HUD or the dungeon HUD: the hidden one is invisible, takes no input and lets the pointer through.
-/// The toast canvas draws over both, so a refusal or a hint shows in either.
+/// Canvases are screen layers drawn after every camera, so neither needs a camera, and the toast canvas sorts over
+/// both: a refusal or a hint shows in either.
 /// </summary>
-public sealed class UI_CanvasesManager : Component
+public sealed class UI_CanvasesManager : DungeonModeSwitch
 {
-    [Inject] private GrEventManager _grEventManager = null!;
-
-    public Canvas CanvasMain { get; set; } = null!;
-
-    public Canvas CanvasDungeon { get; set; } = null!;
-
-    public Canvas CanvasNotify { get; set; } = null!;
-
     public CanvasGroup MainGroup { get; set; } = null!;
 
     public CanvasGroup DungeonGroup { get; set; } = null!;
 
-    protected override void OnCreated()
+    protected override void Show(bool inDungeon)
     {
-        ShowMain();
-        _grEventManager.StartDungeon += ShowDungeon;
-        _grEventManager.EndDungeon += ShowMain;
-    }
-
-    protected override void OnDestroyed()
-    {
-        _grEventManager.StartDungeon -= ShowDungeon;
-        _grEventManager.EndDungeon -= ShowMain;
+        Show(MainGroup, !inDungeon);
+        Show(DungeonGroup, inDungeon);
     }
 
     private static void Show(CanvasGroup group, bool shown)
@@ -41,17 +24,5 @@ public sealed class UI_CanvasesManager : Component
         group.Alpha = shown ? 1f : 0f;
         group.Interactable = shown;
         group.BlocksPointer = shown;
-    }
-
-    private void ShowMain()
-    {
-        Show(MainGroup, true);
-        Show(DungeonGroup, false);
-    }
-
-    private void ShowDungeon()
-    {
-        Show(MainGroup, false);
-        Show(DungeonGroup, true);
     }
 }
