@@ -167,6 +167,29 @@ public sealed class DungeonRunViewTests
 
     private const float SceneRunDt = 1f / 60f;
 
+    // Before the first wave, once the ready-go has ended, a frame moves the track, the belt, the loops and the
+    // HUD, and allocates nothing. The hunt behind makes a few hundred bytes about once a second, so the fewest
+    // bytes of several three-frame spans are what the dungeon's frames make.
+    [Fact]
+    public void ARunningFrame_AllocatesNothing()
+    {
+        using var run = DungeonScene.WithTickets(1);
+        run.EnterAndGo();
+        run.Until("the ready-go ended", () => !run.DungeonHud().ReadyGoSequence.IsPlaying, 120);
+        run.Frames(5);
+
+        var fewest = long.MaxValue;
+        for (var i = 0; i < 10; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Frames(3);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.True(run.Dungeon().Run.RunnerX < run.Dungeon().Track.GoodStart(0), "the frames reached the first wave");
+        Assert.Equal(0, fewest);
+    }
+
     public static TheoryData<string, bool> Runs => new()
     {
         { "four flying kicks, then kicks", true },
