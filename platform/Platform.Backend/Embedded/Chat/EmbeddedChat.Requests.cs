@@ -58,7 +58,7 @@ internal sealed partial class EmbeddedChat
         }
         catch (SqliteException error)
         {
-            Due(() => OnException?.Invoke(error));
+            DueException(error);
         }
     }
 
@@ -118,7 +118,7 @@ internal sealed partial class EmbeddedChat
         }
         catch (SqliteException error)
         {
-            Due(() => OnException?.Invoke(error));
+            DueException(error);
         }
 
         Due(() => onAnswer(isBlocked));

@@ -125,6 +125,9 @@ internal sealed partial class EmbeddedChat(EmbeddedContext context) : IBackendCh
 
     private void Due(Action delivery) => _due.Enqueue(delivery);
 
+    // Its own method: a closure in a poll's catch block would be allocated on every poll, not only on a fault.
+    private void DueException(Exception error) => Due(() => OnException?.Invoke(error));
+
     private T Write<T>(Func<SqliteTransaction, T> work)
     {
         var result = _context.Db.Write(work);
