@@ -71,11 +71,7 @@ public sealed class ChatSessionTests : IDisposable
     [Fact]
     public void SilentProcess_GoesOfflineAndLeaves_After10Seconds()
     {
-        var a = ChatClient.SignUp(_fixture, "봄");
-        var b = ChatClient.SignUp(_fixture, "여름");
-        a.JoinAndPoll();
-        b.JoinAndPoll();
-        a.Poll();
+        var (a, b) = TwoInTheChannel();
 
         // b stops polling (a killed process); a keeps polling every 0.1 s.
         var heard = new List<string>();
@@ -96,11 +92,7 @@ public sealed class ChatSessionTests : IDisposable
     [Fact]
     public void FrozenProcessThatPollsAgain_ComesBackOnline()
     {
-        var a = ChatClient.SignUp(_fixture, "봄");
-        var b = ChatClient.SignUp(_fixture, "여름");
-        a.JoinAndPoll();
-        b.JoinAndPoll();
-        a.Poll();
+        var (a, b) = TwoInTheChannel();
         _fixture.Time.Advance(TimeSpan.FromSeconds(12));
         Assert.Equal(["offline 여름", "leave 여름"], a.Poll());
 
@@ -116,11 +108,7 @@ public sealed class ChatSessionTests : IDisposable
     [Fact]
     public void Leave_IsAtOnce_TheOwnLeaveArrivesAtThePoll_AndNothingAfterIt()
     {
-        var a = ChatClient.SignUp(_fixture, "봄");
-        var b = ChatClient.SignUp(_fixture, "여름");
-        a.JoinAndPoll();
-        b.JoinAndPoll();
-        a.Poll();
+        var (a, b) = TwoInTheChannel();
 
         b.Chat.ChatToChannel(ChannelType.Public, "안녕");
         b.Chat.LeaveChannel(ChannelType.Public);
@@ -135,11 +123,7 @@ public sealed class ChatSessionTests : IDisposable
     [Fact]
     public void ClosingAProcess_LeavesItsChannel()
     {
-        var a = ChatClient.SignUp(_fixture, "봄");
-        var b = ChatClient.SignUp(_fixture, "여름");
-        a.JoinAndPoll();
-        b.JoinAndPoll();
-        a.Poll();
+        var (a, b) = TwoInTheChannel();
 
         b.Service.Dispose();
 
@@ -223,5 +207,16 @@ public sealed class ChatSessionTests : IDisposable
         var reply = _fixture.Another().Chat.GetGroupChannelList("Public");
 
         Assert.Equal(BackendStatus.Unauthorized, reply.StatusCode);
+    }
+
+    /// <summary>봄 and 여름 in the first channel, every join heard.</summary>
+    private (ChatClient A, ChatClient B) TwoInTheChannel()
+    {
+        var a = ChatClient.SignUp(_fixture, "봄");
+        var b = ChatClient.SignUp(_fixture, "여름");
+        a.JoinAndPoll();
+        b.JoinAndPoll();
+        a.Poll();
+        return (a, b);
     }
 }
