@@ -25,14 +25,14 @@ public sealed class ChatSessionTests : IDisposable
     }
 
     [Fact]
-    public void OwnJoin_DeliversSessionsHistoryAndJoin_OthersHearTheJoin()
+    public void OwnJoin_ComesBeforeTheSessionListThatHoldsIt_ThenHistory_OthersHearTheJoin()
     {
         var a = ChatClient.SignUp(_fixture, "봄");
         var b = ChatClient.SignUp(_fixture, "여름");
 
-        Assert.Equal(["sessions 봄*", "history Public: ", "join 봄*"], a.JoinAndPoll());
+        Assert.Equal(["join 봄*", "sessions 봄*", "history Public: "], a.JoinAndPoll());
         Assert.Empty(a.Poll());
-        Assert.Equal(["sessions 봄, 여름*", "history Public: ", "join 여름*"], b.JoinAndPoll());
+        Assert.Equal(["join 여름*", "sessions 봄, 여름*", "history Public: "], b.JoinAndPoll());
         Assert.Equal(["join 여름"], a.Poll());
         Assert.True(b.Chat.IsChatConnect(ChannelType.Public));
         Assert.False(b.Chat.IsChatConnect(ChannelType.Guild));
@@ -59,7 +59,7 @@ public sealed class ChatSessionTests : IDisposable
         var twin = new ChatClient(second, "봄");
 
         first.JoinAndPoll();
-        Assert.Equal(["sessions 봄, 봄*", "history Public: ", "join 봄*"], twin.JoinAndPoll());
+        Assert.Equal(["join 봄*", "sessions 봄, 봄*", "history Public: "], twin.JoinAndPoll());
         Assert.Equal(["join 봄"], first.Poll());
 
         twin.Chat.ChatToChannel(ChannelType.Public, "둘 다 나");
@@ -143,7 +143,7 @@ public sealed class ChatSessionTests : IDisposable
         a.Poll();
         var b = ChatClient.SignUp(_fixture, "여름");
 
-        var history = b.JoinAndPoll()[1];
+        var history = b.JoinAndPoll()[2];
 
         Assert.Equal("history Public: " + string.Join(" | ", Enumerable.Range(3, 10).Reverse().Select(i => "봄: 줄" + i)), history);
     }
@@ -160,7 +160,7 @@ public sealed class ChatSessionTests : IDisposable
         Assert.Equal(["chat 봄*: 첫 채널"], a.Poll());
 
         var c = ChatClient.SignUp(_fixture, "가을");
-        Assert.Equal("history Public: 여름: 둘째 채널", c.JoinAndPoll(1)[1]);
+        Assert.Equal("history Public: 여름: 둘째 채널", c.JoinAndPoll(1)[2]);
     }
 
     public static TheoryData<string, ChannelType, string, string> RefusedJoins => new()
