@@ -174,6 +174,20 @@ public sealed class ChatRuleTests : IDisposable
     }
 
     [Fact]
+    public void SayingForAPlayerWithoutASession_IsALineOfItsNickname_InTheFirstChannel()
+    {
+        BackendFixture.SignUp(_fixture.Another(), "winter", "겨울");
+        using (var admin = _fixture.Admin())
+        {
+            admin.SayInChat("winter", "접속 안 해도 말함");
+        }
+
+        Assert.Equal(["chat 겨울: 접속 안 해도 말함"], _a.Poll());
+        var c = ChatClient.SignUp(_fixture, "가을");
+        Assert.Equal("history Public: 겨울: 접속 안 해도 말함", c.JoinAndPoll()[2]);
+    }
+
+    [Fact]
     public void LinesToAChannelNotJoined_FailToTheSender()
     {
         _b.Chat.ChatToChannel(ChannelType.Guild, "크루?");
