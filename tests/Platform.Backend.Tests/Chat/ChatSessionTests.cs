@@ -1,11 +1,19 @@
+using Platform.Backend.Embedded;
+using Platform.Backend.Time;
+
 namespace Platform.Backend.Tests.Chat;
 
 /// <summary>Channels, joins, leaves and sessions, with two or more processes on one store.</summary>
 public sealed class ChatSessionTests : IDisposable
 {
     private readonly BackendFixture _fixture = new();
+    private readonly List<IDisposable> _disposables = [];
 
-    public void Dispose() => _fixture.Dispose();
+    public void Dispose()
+    {
+        _disposables.ForEach(d => d.Dispose());
+        _fixture.Dispose();
+    }
 
     [Fact]
     public void PublicGroup_HasTwoChannelsOf200_CountingLiveSessions()
@@ -103,6 +111,47 @@ public sealed class ChatSessionTests : IDisposable
 
         b.Chat.ChatToChannel(ChannelType.Public, "돌아왔어");
         Assert.Equal(["chat 여름: 돌아왔어"], a.Poll());
+    }
+
+    [Fact]
+    public void OperatorsMovingTheServiceClock_NeitherSilencesNorTimesOutLiveSessions()
+    {
+        var (a, b) = TwoInTheChannel();
+        using (var admin = _fixture.Admin())
+        {
+            admin.MoveClock(TimeSpan.FromDays(1));
+        }
+
+        for (var tenths = 0; tenths < 30; tenths++)
+        {
+            _fixture.Time.Advance(TimeSpan.FromMilliseconds(100));
+            Assert.Empty(a.Poll());
+            Assert.Empty(b.Poll());
+        }
+
+        b.Chat.ChatToChannel(ChannelType.Public, "하루 지났네");
+        Assert.Equal(["chat 여름: 하루 지났네"], a.Poll());
+    }
+
+    [Fact]
+    public void ProcessesStartedApartOnTheSameServiceTime_KeepEachOtherAlive()
+    {
+        // Two runs with --service-time: each clock starts at the same instant when its process starts, 30 s apart.
+        var machine = new ManualTimeSource(BackendFixture.Noon);
+        var startsAt = new DateTimeOffset(2025, 3, 10, 12, 0, 0, TimeSpan.FromHours(9));
+        var first = Shifted(machine, startsAt, "봄");
+        machine.Advance(TimeSpan.FromSeconds(30));
+        var second = Shifted(machine, startsAt, "여름");
+        first.JoinAndPoll();
+        second.JoinAndPoll();
+        first.Poll();
+
+        for (var tenths = 0; tenths < 150; tenths++)
+        {
+            machine.Advance(TimeSpan.FromMilliseconds(100));
+            Assert.Empty(first.Poll());
+            Assert.Empty(second.Poll());
+        }
     }
 
     [Fact]
@@ -218,5 +267,18 @@ public sealed class ChatSessionTests : IDisposable
         b.JoinAndPoll();
         a.Poll();
         return (a, b);
+    }
+
+    private ChatClient Shifted(ManualTimeSource machine, DateTimeOffset startsAt, string nickname)
+    {
+        var service = new EmbeddedBackendService(new EmbeddedBackendOptions(BackendFixture.AppVersion, _fixture.DatabasePath)
+        {
+            TimeSource = new ShiftedTimeSource(startsAt, machine),
+            TokenPathOverride = Path.Combine(_fixture.Folder, nickname + ".token"),
+        });
+        _disposables.Add(service);
+        Assert.True(service.Initialize().IsSuccess);
+        BackendFixture.SignUp(service, "shifted" + _disposables.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), nickname);
+        return new ChatClient(service, nickname);
     }
 }

@@ -201,6 +201,7 @@ internal sealed partial class EmbeddedChat
 
         try
         {
+            _offsetTicks = Statements.ClockOffsetTicks();
             var account = AccountStore.ById(_context.Db, _context.Session.AccountId);
             if (account?.Nickname is not { Length: > 0 } nickname)
             {
