@@ -119,6 +119,26 @@ internal static class ChatStore
         return ReadEvents(command);
     }
 
+    /// <summary>
+    /// Drops events older than <paramref name="beforeMs"/>, except the last <paramref name="keepLines"/> lines of every
+    /// channel (its history); answers how many went. Events are in time order by id, so the cut is the first young one.
+    /// </summary>
+    public static int Prune(BackendDatabase db, SqliteTransaction transaction, long beforeMs, int keepLines)
+    {
+        if (db.Command("SELECT id FROM chat_events WHERE at_ms >= $t ORDER BY id LIMIT 1", transaction).With("$t", beforeMs).Scalar() is not long cut)
+        {
+            cut = LastEventId(db, transaction) + 1;
+        }
+
+        return db.Command(
+                """
+                DELETE FROM chat_events WHERE id < $cut AND id NOT IN (
+                    SELECT e.id FROM chat_channels c JOIN chat_events e ON e.id IN (
+                        SELECT id FROM chat_events WHERE channel_id = c.id AND kind = $chat ORDER BY id DESC LIMIT $keep))
+                """, transaction)
+            .With("$cut", cut).With("$chat", (int)ChatEventKind.Chat).With("$keep", keepLines).Run();
+    }
+
     public static long LastEventId(BackendDatabase db, SqliteTransaction? transaction = null) =>
         db.Command("SELECT coalesce(max(id), 0) FROM chat_events", transaction).Scalar() is long id ? id : 0;
 

@@ -229,6 +229,7 @@ internal sealed partial class EmbeddedChat
                     return JoinResult.Refused(Failure(ChatErrorCode.ChannelFull, ChatTexts.ChannelFull));
                 }
 
+                ChatStore.Prune(_context.Db, transaction, now - (long)EventLifetime.TotalMilliseconds, IBackendChat.HistoryLength);
                 var session = ChatStore.AddSession(_context.Db, transaction, channel.Id, account.Id, nickname, now);
                 var history = ChatStore.History(_context.Db, transaction, channel.Id, IBackendChat.HistoryLength);
                 var sessions = ChatStore.Sessions(_context.Db, channel.Id, transaction);
