@@ -201,7 +201,7 @@ internal sealed partial class EmbeddedChat
 
         try
         {
-            _offsetTicks = Statements.ClockOffsetTicks();
+            _offsetTicks = Statements.ClockOffsetTicks() ?? _offsetTicks;
             var account = AccountStore.ById(_context.Db, _context.Session.AccountId);
             if (account?.Nickname is not { Length: > 0 } nickname)
             {
@@ -251,7 +251,7 @@ internal sealed partial class EmbeddedChat
             _wasSwept = false;
             _lastBeatMs = now;
             _lastLineMs = now;
-            _dataVersion = Statements.DataVersion();
+            _dataVersion = Statements.DataVersion() ?? _dataVersion;
             ReloadBlocks();
 
             // The own join comes first, before the list that holds the own session, then the history; the others
