@@ -75,9 +75,6 @@ internal static class ChatStore
         ReadSessions(db.Command("SELECT id, channel_id, account_id, nickname FROM chat_sessions WHERE seen_ms < $t ORDER BY id", transaction)
             .With("$t", beforeMs));
 
-    public static int CountSessions(BackendDatabase db, SqliteTransaction transaction, long channelId) =>
-        (int)(long)db.Command("SELECT count(*) FROM chat_sessions WHERE channel_id = $c", transaction).With("$c", channelId).Scalar()!;
-
     public static long AddEvent(BackendDatabase db, SqliteTransaction transaction, ChatEventRecord e, long nowMs, DateTime utcNow) =>
         (long)db.Command(
                 """

@@ -128,8 +128,8 @@ internal sealed partial class EmbeddedChat
         var utc = NowUtc();
         var isBack = Write(transaction =>
         {
-            if (ChatStore.CountSessions(_context.Db, transaction, _channelId) >= IBackendChat.MaxSessionsPerChannel
-                || ChatStore.Session(_context.Db, _sessionId, transaction) is not null)
+            var channel = ChatStore.Channels(_context.Db, group: null, transaction).FirstOrDefault(c => c.Id == _channelId);
+            if (channel is null || channel.Joined >= channel.MaxSessions || ChatStore.Session(_context.Db, _sessionId, transaction) is not null)
             {
                 return false;
             }
