@@ -26,7 +26,7 @@ public static class AdRewardViewsLayout
     public static void BuildAutoAttack(SceneObject hudRoot)
     {
         var root = HudUi.Node(hudRoot, "UI_AutoAttack");
-        root.Rect().At(470f, BattleHudLayout.BottomRowTop - 70f, 96f, 96f);
+        root.Rect().At(520f, BattleHudLayout.BottomRowTop - 20f, 72f, 72f);
         var auto = root.AddComponent<UI_AutoAttack>();
         var body = HudUi.Node(root, "Body");
         body.Rect().Stretch();
@@ -38,7 +38,7 @@ public static class AdRewardViewsLayout
         auto.Button_AutoTimeIncrease = image.Owner.AddComponent<Button>();
         auto.Text_AutoRemainSec = HudUi.Label(body, "Text_AutoRemainSec", string.Empty, 20f, Palette.Gold, UiAlign.Center, bold: true).Shadowed();
         auto.Text_AutoRemainSec.HitTarget = false;
-        auto.Text_AutoRemainSec.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, -22f), new Vector2(96f, 26f));
+        auto.Text_AutoRemainSec.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, -8f), new Vector2(90f, 24f));
     }
 
     public const string AutoIcon = "Gorun/Collections/AutoAttack";

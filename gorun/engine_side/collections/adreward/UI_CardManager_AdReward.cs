@@ -1,4 +1,5 @@
 using Gorun.Native;
+using Platform.Core.Injection;
 using Platform.Engine.Scenes;
 using Platform.Engine.UI;
 
@@ -21,8 +22,14 @@ public sealed class UI_CardManager_AdReward : Component
 
     public SceneObject CardParentLayout { get; set; } = null!;
 
+    // The cards are given their video before their own creation, so they get their services first.
     protected override void OnCreated()
     {
+        foreach (var card in new[] { AdRewardCard_Gem, AdRewardCard_Attack, AdRewardCard_Speed, AdRewardCard_Crit, AdRewardCard_AutoTouch, AdRewardCard_SilverThread })
+        {
+            Scene?.Container?.Inject(card);
+        }
+
         AdRewardCard_Gem.Init(EAdRewardType.Gem);
         AdRewardCard_Attack.Init(EAdRewardType.AttackPower);
         AdRewardCard_Speed.Init(EAdRewardType.AttackSpeed);

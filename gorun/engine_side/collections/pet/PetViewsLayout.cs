@@ -12,12 +12,12 @@ namespace Gorun.EngineSide;
 /// </summary>
 public static class PetViewsLayout
 {
-    public const float CardHeight = 184f;
-    private const float SlotHeight = 232f;
-    private const float IconSize = 112f;
+    public const float CardHeight = 156f;
+    private const float SlotHeight = 206f;
+    private const float IconSize = 100f;
 
     /// <summary>Where each slot's pet stands, from the hero's feet: behind him, in front of him, and hovering above his back.</summary>
-    public static readonly Vector2[] FieldOffsets = [new(-250f, -20f), new(230f, -40f), new(-230f, 290f)];
+    public static readonly Vector2[] FieldOffsets = [new(-250f, -20f), new(230f, -40f), new(-240f, 360f)];
 
     public static void BuildPage(SceneObject list)
     {
@@ -35,13 +35,13 @@ public static class PetViewsLayout
 
         var effectPlate = HudUi.Image(list, "EffectPlate", "UI/Well");
         effectPlate.BorderScale = 0.5f;
-        effectPlate.Owner.AddComponent<LayoutElement>().PreferredHeight = 84f;
+        effectPlate.Owner.AddComponent<LayoutElement>().PreferredHeight = 70f;
         page.Text_Effect = HudUi.Label(effectPlate.Owner, "Text_Effect", string.Empty, 21f, Palette.Gold, UiAlign.Center, bold: true);
         page.Text_Effect.Wrap = true;
         page.Text_Effect.Rect.Stretch(12f, 6f, 12f, 6f);
 
         var tabs = HudUi.Node(list, "PetTabs");
-        tabs.AddComponent<LayoutElement>().PreferredHeight = 62f;
+        tabs.AddComponent<LayoutElement>().PreferredHeight = 56f;
         var tabRow = tabs.AddComponent<HorizontalLayout>();
         tabRow.Spacing = 10f;
         tabRow.ControlChildWidth = true;
@@ -67,11 +67,14 @@ public static class PetViewsLayout
             var body = BattleField.Sprite(root, "PetBody", null, 3);
             var bodyView = body.Owner.AddComponent<PetBody>();
             bodyView.BodySpriteRenderer = body;
-            var bubble = BattleField.Sprite(root, "Bubble", scene.Runtime.Sprites.GetSprite(PetSprites.Bubble), 4, new Vector2(70f, 150f));
+            // The bubble's own object keeps scale 1, so its punch of 0.2 is a fifth of its size; the picture is its child.
+            var bubble = new SceneObject("Bubble") { LocalPosition = new Vector2(70f, 150f) };
+            bubble.SetParent(root);
+            BattleField.Sprite(bubble, "Picture", scene.Runtime.Sprites.GetSprite(PetSprites.Bubble), 4);
             var go = root.AddComponent<PetGo>();
             go.SlotNumber = slot;
             go.PetBody = bodyView;
-            go.Bubble = bubble.Owner;
+            go.Bubble = bubble;
             scene.Add(root);
         }
     }
@@ -116,10 +119,10 @@ public static class PetViewsLayout
 
         slot.LVGo = Tag(root, "LVGo", new Vector2(0f, 1f), new Vector2(10f, -10f), new Vector2(70f, 30f), Palette.Gold, out var level);
         slot.Text_LV = level;
-        slot.TypeGo = Tag(root, "TypeGo", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(120f, 32f), Palette.TextLight, out var type);
+        slot.TypeGo = Tag(root, "TypeGo", new Vector2(0.5f, 0f), new Vector2(0f, 62f), new Vector2(120f, 30f), Palette.TextLight, out var type);
         slot.Text_Type = type;
         slot.Button_Dismiss = HudUi.TextButton(root, "Button_Dismiss", "해제", "Danger", 20f);
-        slot.Button_Dismiss.Owner.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(132f, 50f), new Vector2(0.5f, 0f));
+        slot.Button_Dismiss.Owner.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(132f, 46f), new Vector2(0.5f, 0f));
         slot.Text_EmptyInfo = HudUi.Label(root, "Text_EmptyInfo", "빈 슬롯\r\n펫을 장착하세요", 22f, Palette.TextMuted, UiAlign.Center, bold: true);
         slot.Text_EmptyInfo.Rect.Stretch(8f, 8f, 8f, 8f);
         return slot;
@@ -146,7 +149,7 @@ public static class PetViewsLayout
         var well = HudUi.Image(root, "PictureWell", "UI/Well");
         well.BorderScale = 0.5f;
         well.HitTarget = false;
-        well.Rect.Place(new Vector2(0f, 1f), new Vector2(16f, -14f), new Vector2(124f, 124f), new Vector2(0f, 1f));
+        well.Rect.Place(new Vector2(0f, 1f), new Vector2(16f, -10f), new Vector2(112f, 112f), new Vector2(0f, 1f));
         var picture = HudUi.Image(well.Owner, "PetImage", PetSprites.Question, ImageMode.Simple);
         picture.PreserveAspect = true;
         picture.HitTarget = false;
@@ -155,19 +158,20 @@ public static class PetViewsLayout
         card.PetBody = picture.Owner.AddComponent<PetBody>();
         card.PetBody.BodyImage = picture;
         var stars = GrowthUi.Stars(root, card.RarelityStars, 24f);
-        stars.Rect().Place(new Vector2(0f, 0f), new Vector2(78f, 14f), new Vector2(124f, 24f), new Vector2(0.5f, 0f));
+        stars.Rect().Place(new Vector2(0f, 0f), new Vector2(72f, 8f), new Vector2(112f, 22f), new Vector2(0.5f, 0f));
+        stars.Rect().Size = new Vector2(112f, 22f);
 
-        card.Text_Name = Text(root, "Text_Name", 26f, Palette.TextLight, new Vector2(156f, -12f), new Vector2(250f, 34f), bold: true);
-        card.Text_LV = Text(root, "Text_LV", 20f, Palette.Gold, new Vector2(156f, -50f), new Vector2(90f, 26f), bold: true);
-        card.Text_Amount = Text(root, "Text_Amount", 20f, Palette.TextLight, new Vector2(250f, -50f), new Vector2(120f, 26f));
-        card.Text_SkillEffect = Text(root, "Text_SkillEffect", 19f, Palette.Gem, new Vector2(156f, -84f), new Vector2(260f, 26f), bold: true);
-        card.Text_AttackEffect = Text(root, "Text_AttackEffect", 19f, Palette.Danger, new Vector2(156f, -114f), new Vector2(260f, 26f), bold: true);
+        card.Text_Name = Text(root, "Text_Name", 25f, Palette.TextLight, new Vector2(144f, -10f), new Vector2(270f, 32f), bold: true);
+        card.Text_LV = Text(root, "Text_LV", 20f, Palette.Gold, new Vector2(144f, -46f), new Vector2(80f, 26f), bold: true);
+        card.Text_Amount = Text(root, "Text_Amount", 20f, Palette.TextLight, new Vector2(226f, -46f), new Vector2(120f, 26f));
+        card.Text_SkillEffect = Text(root, "Text_SkillEffect", 19f, Palette.Gem, new Vector2(144f, -78f), new Vector2(290f, 26f), bold: true);
+        card.Text_AttackEffect = Text(root, "Text_AttackEffect", 19f, Palette.Danger, new Vector2(144f, -108f), new Vector2(290f, 26f), bold: true);
 
-        card.Button_Assign = Button(root, "Button_Assign", "장착", "Positive", -14f);
-        card.Button_Dismiss = Button(root, "Button_Dismiss", "해제", "Danger", -14f);
-        card.Button_Merge = Button(root, "Button_Merge", string.Empty, "Accent", -70f);
+        card.Button_Assign = Button(root, "Button_Assign", "장착", "Positive", -10f);
+        card.Button_Dismiss = Button(root, "Button_Dismiss", "해제", "Danger", -10f);
+        card.Button_Merge = Button(root, "Button_Merge", string.Empty, "Accent", -56f);
         card.Text_MergeInfo = card.Button_Merge.Owner.GetComponentInChildren<Label>()!;
-        card.Button_Upgrade = Button(root, "Button_Upgrade", "강화", "Primary", -126f);
+        card.Button_Upgrade = Button(root, "Button_Upgrade", "강화", "Primary", -102f);
         return card;
     }
 
@@ -182,7 +186,7 @@ public static class PetViewsLayout
     private static Button Button(SceneObject parent, string name, string text, string face, float top)
     {
         var button = HudUi.TextButton(parent, name, text, face, 21f);
-        button.Owner.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, top), new Vector2(190f, 48f), new Vector2(1f, 1f));
+        button.Owner.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, top), new Vector2(170f, 42f), new Vector2(1f, 1f));
         return button;
     }
 

@@ -13,6 +13,7 @@ public sealed class UI_PetManager : Component
 {
     [Inject] private PetManager _petManager = null!;
     [Inject] private GrEventManager _grEventManager = null!;
+    private bool _started;
 
     public UI_PetSlot PetSlot1 { get; set; } = null!;
 
@@ -70,14 +71,28 @@ public sealed class UI_PetManager : Component
         _grEventManager.PetStatesChanged += OnPetStatesChanged;
     }
 
-    protected override void OnEnabled() => Refresh();
+    // The scene enables every page once while it is built, before the model's start-up hooks have filled the pets:
+    // the first refresh waits for the start.
+    protected override void OnStarted()
+    {
+        _started = true;
+        Refresh();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_started)
+        {
+            Refresh();
+        }
+    }
 
     protected override void OnDestroyed() => _grEventManager.PetStatesChanged -= OnPetStatesChanged;
 
     // Hidden, the page waits for its next showing, which refreshes it.
     private void OnPetStatesChanged()
     {
-        if (Owner.ActiveInHierarchy)
+        if (_started && Owner.ActiveInHierarchy)
         {
             Refresh();
         }

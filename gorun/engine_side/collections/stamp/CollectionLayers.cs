@@ -19,7 +19,7 @@ public static class CollectionLayers
     {
         var plate = HudUi.Image(panel, name, "UI/Panel");
         plate.BorderScale = 0.8f;
-        plate.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(688f, height), new Vector2(0.5f, 0.5f));
+        plate.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -36f), new Vector2(688f, height), new Vector2(0.5f, 0.5f));
         var label = HudUi.Label(plate.Owner, "Text_Title", title, 38f, Palette.Gold, UiAlign.Center, bold: true).Shadowed();
         label.Rect.TopBand(56f, 22f, 90f, 90f);
         var cross = HudUi.Image(plate.Owner, "Button_Close", "UI/ButtonDanger");
