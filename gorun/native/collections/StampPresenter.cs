@@ -24,12 +24,34 @@ public static class StampPresenter
     public static (string Name, string Desc) RewardTexts(StampRewardInfo? shown) =>
         shown is null ? (RandomRewardName, RandomRewardDesc) : (shown.Template.GetName(), shown.Template.GetDesc());
 
-    /// <summary>Only the next day (or the random reward) can be claimed, and only once the wait is over.</summary>
-    public static bool CanPressClaim(DailyStampManager stamps, StampRewardInfo? shown)
+    /// <summary>
+    /// The wait for the next claim, read from the server clock. A clock that cannot be read answers false, so the panel
+    /// and its menu button show it instead of stopping the game.
+    /// </summary>
+    public static bool TryReadTimer(DailyStampManager stamps, out bool timerDone, out TimeSpan remain)
     {
         ArgumentNullException.ThrowIfNull(stamps);
-        return stamps.IsRewardTimerDone() && (shown is null || stamps.CanGetReward(shown.Template.ID));
+        try
+        {
+            timerDone = stamps.IsRewardTimerDone();
+            remain = timerDone ? TimeSpan.Zero : stamps.GetRemainTimeSpanForReward();
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            ZuLib.Native.TDebug.LogWarning("daily stamp: the server time cannot be read: " + e.Message);
+            (timerDone, remain) = (false, TimeSpan.Zero);
+            return false;
+        }
     }
+
+    /// <summary>The countdown line, or the server-time notice when the clock cannot be read.</summary>
+    public static string CountdownText(DailyStampManager stamps) =>
+        TryReadTimer(stamps, out var done, out var remain) ? CountdownText(done, remain) : ServerTimeReader.NoServerTimeText;
+
+    /// <summary>Only the next day (or the random reward) can be claimed, and only once the wait is over.</summary>
+    public static bool CanPressClaim(DailyStampManager stamps, StampRewardInfo? shown) =>
+        TryReadTimer(stamps, out var done, out _) && done && (shown is null || shown.Template.ID == stamps.GetNextRewardOrNull()?.Template.ID);
 
     /// <summary>The reminder after a claim names the next day's reward, or the random one when no day is left.</summary>
     public static string ReminderText(StampRewardInfo? next) => next is null

@@ -26,7 +26,7 @@ public sealed class Button_OpenDailyStamp : Component
     public void Refresh()
     {
         Text_DailyStampDate.Text = StampPresenter.MenuDayText(_dailyStampManager.GetNextRewardOrNull());
-        Image_HasNewInfo.SetActive(_dailyStampManager.IsRewardTimerDone());
+        Image_HasNewInfo.SetActive(StampPresenter.TryReadTimer(_dailyStampManager, out var done, out _) && done);
     }
 
     protected override void OnCreated() => Image_HasNewInfo.SetActive(false);

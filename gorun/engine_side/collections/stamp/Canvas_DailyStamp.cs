@@ -155,7 +155,7 @@ public sealed class Canvas_DailyStamp : Component
     {
         while (Panel.ActiveSelf)
         {
-            Text_RemainTime.Text = StampPresenter.CountdownText(_dailyStampManager.IsRewardTimerDone(), _dailyStampManager.GetRemainTimeSpanForReward());
+            Text_RemainTime.Text = StampPresenter.CountdownText(_dailyStampManager);
             yield return CountdownTick;
         }
 
