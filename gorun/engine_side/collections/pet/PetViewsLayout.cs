@@ -17,7 +17,7 @@ public static class PetViewsLayout
     private const float IconSize = 100f;
 
     /// <summary>Where each slot's pet stands, from the hero's feet: behind him, in front of him, and hovering above his back.</summary>
-    public static readonly Vector2[] FieldOffsets = [new(-250f, -20f), new(230f, -40f), new(-240f, 360f)];
+    public static readonly Vector2[] FieldOffsets = [new(-250f, -20f), new(230f, -40f), new(-240f, 330f)];
 
     public static void BuildPage(SceneObject list)
     {
