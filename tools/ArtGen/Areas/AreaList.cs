@@ -17,5 +17,6 @@ public static class AreaList
         new StoryArea(),
         new GrowthArea(),
         new CollectionsArea(),
+        new DungeonArea(),
     ];
 }
