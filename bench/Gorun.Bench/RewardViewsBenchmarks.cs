@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Gorun.EngineSide;
 using Gorun.Harness;
 using Gorun.Native;
@@ -96,7 +97,7 @@ public class RewardViewsBenchmarks : IDisposable
         public PerFrame()
         {
             AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
-                .WithWarmupCount(20).WithIterationCount(200).WithId("PerFrame"));
+                .WithWarmupCount(20).WithIterationCount(200).WithToolchain(InProcessEmitToolchain.Instance).WithId("PerFrame"));
         }
     }
 
