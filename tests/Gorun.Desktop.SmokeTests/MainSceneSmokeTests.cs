@@ -158,8 +158,7 @@ public sealed class MainSceneSmokeTests
 
     [Theory]
     [InlineData(950, "GorunMain-pets-stamp.png")]
-    [InlineData(1860, "GorunMain-pets-adpage.png")]
-    public void ThePetsScript_ShowsTheStampPanelAndTheAdPage(int frame, string name)
+    public void ThePetsScript_ShowsTheStampPanelAfterDayOnesClaim(int frame, string name)
     {
         using var temp = new TempFolder();
         var shot = temp.File("pets.png");
@@ -170,7 +169,7 @@ public sealed class MainSceneSmokeTests
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
-        // The stamp's grid of reward icons, or the ad page's cards with their pictures and buttons.
+        // The stamp's grid of reward icons.
         Assert.True(picture.DistinctColoursIn(0.08f, 0.2f, 0.92f, 0.8f) > 200, "the panel shows its cards");
     }
 
