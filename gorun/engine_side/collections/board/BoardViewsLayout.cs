@@ -16,7 +16,7 @@ public static class BoardViewsLayout
         var page = layer.AddComponent<UI_DdakjiBoard>();
         var panel = CollectionLayers.Backdrop(layer, "Panel");
         page.Panel = panel;
-        var plate = CollectionLayers.Plate(panel, "BG", "딱지 뽑기 이벤트", 1060f, out var close);
+        var plate = CollectionLayers.Plate(panel, "BG", "딱지 뽑기 이벤트", 1060f, "Button_CloseBoard", out var close);
         page.Button_Close = close;
 
         page.Text_StartFinishDayInfo = Text(plate, "Text_StartFinishDayInfo", 22f, Palette.TextMuted, UiAlign.Center, new Vector2(0f, -84f), new Vector2(640f, 30f));

@@ -17,7 +17,7 @@ public static class StampViewsLayout
         var canvas = layer.AddComponent<Canvas_DailyStamp>();
         var panel = CollectionLayers.Backdrop(layer, "Panel");
         canvas.Panel = panel;
-        var plate = CollectionLayers.Plate(panel, "BG", "출석 도장", 1040f, out var close);
+        var plate = CollectionLayers.Plate(panel, "BG", "출석 도장", 1040f, "Button_CloseStamp", out var close);
         canvas.Button_Close = close;
 
         var grid = HudUi.Node(plate, "RewardsLayoutGroup");
