@@ -37,9 +37,11 @@ public static class MainSceneLayout
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
         GrowthScreens.Prepare(scene);
+        FieldAndRewardViews.Prepare(scene);
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
         GrowthScreens.Build(scene, hudRoot);
+        FieldAndRewardViews.Build(scene, hudRoot);
         scene.Add(hud);
         BattleOverlayLayout.Build(scene);
         scene.Add(CrewLayout.Build());

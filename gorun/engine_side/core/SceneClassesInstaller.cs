@@ -43,6 +43,9 @@ public sealed class SceneClassesInstaller : Installer
 
         // 12 BackendEventManager: online.
 
+        // The device's local notifications (the stamp's reminders); the desktop logs and keeps each notice.
+        builder.Bind<DesktopLocalNotifications>().AsSelf().As<ILocalNotifications>();
+
         // The console's "restart" loads the active scene again through the engine.
         builder.Bind<EngineSceneReloader>().As<ISceneReloader>();
     }

@@ -84,6 +84,8 @@ public static class SubMenuPanelLayout
         UpgradeCardsLayout.BuildStudy(contents[(int)SubMenuContent.StudyUpgrade]);
         GachaLayout.Build(contents[(int)SubMenuContent.Gacha], rows[(int)SubMenuButtonRow.Gacha]);
         MailBoxLayout.Build(contents[(int)SubMenuContent.Mailbox]);
+        PetViewsLayout.BuildPage(contents[(int)SubMenuContent.Pet]);
+        AdRewardViewsLayout.BuildPage(contents[(int)SubMenuContent.AdReward]);
         changer.Submenus = contents;
         return changer;
     }

@@ -16,6 +16,7 @@ public static class AreaList
         new RewardsArea(),
         new StoryArea(),
         new GrowthArea(),
+        new CollectionsArea(),
         new DungeonArea(),
     ];
 }
