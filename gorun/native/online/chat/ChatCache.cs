@@ -1,0 +1,4 @@
+namespace Gorun.Native;
+
+/// <summary>The last text the chat input accepted, with its channel type.</summary>
+public readonly record struct ChatCache(ChatChannelType Type, string Message);
