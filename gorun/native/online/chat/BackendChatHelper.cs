@@ -1,3 +1,4 @@
+using Platform.Backend;
 using System.Globalization;
 using ZuLib.Native;
 
@@ -22,12 +23,12 @@ public static class BackendChatHelper
 
     public static bool TryJoinChannel(string groupName) => Service is { } service && TryJoinChannel(service, groupName);
 
-    public static bool IsJoinedChannelAlready(string groupName) => Service?.IsConnected(ChatChannelType.Public) == true;
+    public static bool IsJoinedChannelAlready(string groupName) => Service?.IsConnected(ChannelType.Public) == true;
 
     public static bool TryJoinChannel(IChatService service, string groupName)
     {
         ArgumentNullException.ThrowIfNull(service);
-        if (service.IsConnected(ChatChannelType.Public))
+        if (service.IsConnected(ChannelType.Public))
         {
             return true;
         }
@@ -49,7 +50,7 @@ public static class BackendChatHelper
         var channel = new ChannelInfo(groupName, node.host, node.alias, node.indate, node.port);
         TDebug.Log(channel.ToString());
         TDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0} 채널에 접속 시도합니다.", channel));
-        if (service.JoinChannel(ChatChannelType.Public, channel, out var error))
+        if (service.JoinChannel(ChannelType.Public, channel, out var error))
         {
             TDebug.Log("접속 성공");
             return true;

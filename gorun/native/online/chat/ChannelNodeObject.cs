@@ -1,3 +1,4 @@
+using Platform.Backend;
 using System.Globalization;
 
 namespace Gorun.Native;
@@ -5,7 +6,7 @@ namespace Gorun.Native;
 /// <summary>One entry of the channel grid: a channel, how many joined it and how many it holds.</summary>
 public sealed class ChannelNodeObject
 {
-    public ChannelNodeObject(ChatChannelType type, string uuid, int joinedUser, int maxUser, string host, string port, string indate, string alias)
+    public ChannelNodeObject(ChannelType type, string uuid, int joinedUser, int maxUser, string host, string port, string indate, string alias)
     {
         this.type = type;
         channel_uuid = uuid;
@@ -18,7 +19,7 @@ public sealed class ChannelNodeObject
         this.alias = alias;
     }
 
-    public ChatChannelType type { get; }
+    public ChannelType type { get; }
 
     public string channel_uuid { get; }
 

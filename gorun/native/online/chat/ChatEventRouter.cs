@@ -1,3 +1,4 @@
+using Platform.Backend;
 using System.Globalization;
 using Platform.Core.Logging;
 using ZuLib.Native;
@@ -29,7 +30,7 @@ public sealed class ChatEventRouter : IChatEvents
     /// <summary>The last line a handler built.</summary>
     public ChatItem? chatItem { get; private set; }
 
-    public void OnSessionListInChannel(ChatChannelType type, IReadOnlyList<ChatSession> sessions)
+    public void OnSessionListInChannel(ChannelType type, IReadOnlyList<ChatSession> sessions)
     {
         if (ListOf(type) is not { } list)
         {
@@ -48,17 +49,17 @@ public sealed class ChatEventRouter : IChatEvents
         _participants.PopulateList(type);
     }
 
-    public void OnJoinChannel(ChatChannelType type, ChatSession session, ChatErrorInfo error)
+    public void OnJoinChannel(ChannelType type, ChatSession session, ChatErrorInfo error)
     {
         if (ListOf(type) is not { } list)
         {
             return;
         }
 
-        EngineLog.Info(string.Format(CultureInfo.InvariantCulture, type == ChatChannelType.Guild ? "OnJoinGuildChannel {0}" : "OnJoinChannel {0}", error));
+        EngineLog.Info(string.Format(CultureInfo.InvariantCulture, type == ChannelType.Guild ? "OnJoinGuildChannel {0}" : "OnJoinChannel {0}", error));
         if (!error.IsSuccess)
         {
-            if (type == ChatChannelType.Guild)
+            if (type == ChannelType.Guild)
             {
                 _shell.ShowGuildAlert();
                 _shell.ShowModal("OnJoinGuildChannel: " + error.Reason);
@@ -71,7 +72,7 @@ public sealed class ChatEventRouter : IChatEvents
             return;
         }
 
-        if (list.Exists(s => s.IsSameSession(session)))
+        if (list.Contains(session))
         {
             return;
         }
@@ -85,12 +86,12 @@ public sealed class ChatEventRouter : IChatEvents
         _lines.PopulateChat(type, Keep(Notice(session.Nickname + "이 입장했습니다.")));
     }
 
-    public void OnLeaveChannel(ChatChannelType type, ChatSession session, ChatErrorInfo error)
+    public void OnLeaveChannel(ChannelType type, ChatSession session, ChatErrorInfo error)
     {
-        if (type == ChatChannelType.Public)
+        if (type == ChannelType.Public)
         {
             EngineLog.Info("OnLeaveChannel " + error);
-            _participants.DePopulate(ChatChannelType.Public, session);
+            _participants.DePopulate(ChannelType.Public, session);
             if (!session.IsRemote)
             {
                 // A failure while closing the panels must not keep the public tab and the empty list from showing.
@@ -101,21 +102,21 @@ public sealed class ChatEventRouter : IChatEvents
                 finally
                 {
                     _shell.SelectPublicTab();
-                    _lines.RemoveAllListViewItem(ChatChannelType.Public);
+                    _lines.RemoveAllListViewItem(ChannelType.Public);
                 }
             }
         }
-        else if (type == ChatChannelType.Guild)
+        else if (type == ChannelType.Guild)
         {
             EngineLog.Info("OnLeaveGuildChannel " + error);
-            _participants.DePopulate(ChatChannelType.Guild, session);
+            _participants.DePopulate(ChannelType.Guild, session);
             if (!session.IsRemote)
             {
-                _lines.RemoveAllListViewItem(ChatChannelType.Guild);
+                _lines.RemoveAllListViewItem(ChannelType.Guild);
             }
             else
             {
-                _lines.PopulateChat(ChatChannelType.Guild, Keep(Notice(session.Nickname + "이 퇴장했습니다.")));
+                _lines.PopulateChat(ChannelType.Guild, Keep(Notice(session.Nickname + "이 퇴장했습니다.")));
             }
         }
     }
@@ -129,7 +130,7 @@ public sealed class ChatEventRouter : IChatEvents
         }
         else
         {
-            _service.LeaveChannel(ChatChannelType.Guild);
+            _service.LeaveChannel(ChannelType.Guild);
         }
     }
 
@@ -137,17 +138,17 @@ public sealed class ChatEventRouter : IChatEvents
     {
         EngineLog.Info("OnSessionOnlineChannel " + session);
         var text = session.IsRemote ? session.Nickname + "이 채팅 채널로 다시 접속되었습니다." : "채팅 채널에 접속되었습니다";
-        _lines.PopulateChat(ChatChannelType.Public, Keep(Notice(text)));
+        _lines.PopulateChat(ChannelType.Public, Keep(Notice(text)));
     }
 
-    public void OnChat(ChatChannelType type, ChatSession sender, string message, ChatErrorInfo error)
+    public void OnChat(ChannelType type, ChatSession sender, string message, ChatErrorInfo error)
     {
-        if (type is not (ChatChannelType.Public or ChatChannelType.Guild))
+        if (type is not (ChannelType.Public or ChannelType.Guild))
         {
             return;
         }
 
-        if (type == ChatChannelType.Public)
+        if (type == ChannelType.Public)
         {
             EngineLog.Info(string.Format(CultureInfo.InvariantCulture, "OnChat {0}, {1}", _timeOfDay(), message));
         }
@@ -159,7 +160,7 @@ public sealed class ChatEventRouter : IChatEvents
         else if (error.IsBanned)
         {
             // The crew list keeps the refused sender on its banned notice; the public list shows a plain notice.
-            var session = type == ChatChannelType.Guild ? sender : ChatSession.Empty;
+            var session = type == ChannelType.Guild ? sender : ChatSession.Empty;
             _lines.PopulateChat(type, Keep(new ChatItem(session, _lines.InfoText, error.Reason, false, false, false, false, false)));
         }
     }
@@ -167,21 +168,21 @@ public sealed class ChatEventRouter : IChatEvents
     public void OnNotification(string subject, string message) =>
         _lines.PopulateAll(Keep(new ChatItem(ChatSession.Empty, "[Notification] " + subject, message, false, false, true, false, false)));
 
-    public void OnGlobalChat(string senderNickname, string message, ChatErrorInfo error)
+    public void OnGlobalChat(ChatSession sender, string message, ChatErrorInfo error)
     {
-        var nick = error.IsSuccess ? "[User Notification] " + senderNickname : "[Error] 운영자가 아닙니다";
-        _lines.PopulateChat(ChatChannelType.Public, Keep(new ChatItem(ChatSession.Empty, nick, message, false, false, true, false, false)));
+        var nick = error.IsSuccess ? "[User Notification] " + sender.Nickname : "[Error] 운영자가 아닙니다";
+        _lines.PopulateChat(ChannelType.Public, Keep(new ChatItem(ChatSession.Empty, nick, message, false, false, true, false, false)));
     }
 
-    public void OnWhisper(ChatSession sender, string receiverNickname, string message, ChatErrorInfo error)
+    public void OnWhisper(ChatSession sender, ChatSession receiver, string message, ChatErrorInfo error)
     {
         EngineLog.Info("OnWhisper " + error);
         if (error.IsSuccess)
         {
-            EngineLog.Info($"OnWhisper: from {sender.Nickname} to {receiverNickname} : message {message}");
+            EngineLog.Info($"OnWhisper: from {sender.Nickname} to {receiver.Nickname} : message {message}");
             var item = sender.IsRemote
                 ? new ChatItem(sender, "from " + sender.Nickname, message, true, false, false, false, false)
-                : new ChatItem(ChatSession.Empty, "to " + receiverNickname, message, true, true, false, false, false);
+                : new ChatItem(ChatSession.Empty, "to " + receiver.Nickname, message, true, true, false, false, false);
             _lines.PopulateAll(Keep(item));
         }
         else if (error.IsBanned)
@@ -190,7 +191,7 @@ public sealed class ChatEventRouter : IChatEvents
         }
     }
 
-    public void OnRecentChatLogs(ChatChannelType type, IReadOnlyList<ChatHistoryEntry> logs, ChatErrorInfo error)
+    public void OnRecentChatLogs(ChannelType type, IReadOnlyList<ChatLogEntry> logs, ChatErrorInfo error)
     {
         if (!error.IsSuccess)
         {
@@ -204,7 +205,7 @@ public sealed class ChatEventRouter : IChatEvents
     public void OnException(Exception exception) => EngineLog.Error("chat: " + exception);
 
     /// <summary>History lines, newest first: the reverse of the order the service delivers them.</summary>
-    public void PrintOldMessageLog(IReadOnlyList<ChatHistoryEntry> logs, ChatChannelType type)
+    public void PrintOldMessageLog(IReadOnlyList<ChatLogEntry> logs, ChannelType type)
     {
         for (var i = logs.Count - 1; i >= 0; i--)
         {
@@ -216,10 +217,10 @@ public sealed class ChatEventRouter : IChatEvents
 
     private static bool HasNickname(List<ChatSession> list, string nickname) => list.Exists(s => s.Nickname == nickname);
 
-    private List<ChatSession>? ListOf(ChatChannelType type) => type switch
+    private List<ChatSession>? ListOf(ChannelType type) => type switch
     {
-        ChatChannelType.Public => _participants.public_participants,
-        ChatChannelType.Guild => _participants.guild_participants,
+        ChannelType.Public => _participants.public_participants,
+        ChannelType.Guild => _participants.guild_participants,
         _ => null,
     };
 

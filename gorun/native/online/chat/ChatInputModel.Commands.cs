@@ -1,3 +1,4 @@
+using Platform.Backend;
 using Platform.Core.Logging;
 
 namespace Gorun.Native;
@@ -15,7 +16,7 @@ public sealed partial class ChatInputModel
 
     public static bool IsReportCmd(string word) => word == "/신고";
 
-    private void RunCommand(ChatChannelType type, string typed)
+    private void RunCommand(ChannelType type, string typed)
     {
         var words = typed.Split(' ');
         var command = words[0];

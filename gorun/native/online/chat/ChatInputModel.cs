@@ -1,3 +1,4 @@
+using Platform.Backend;
 using System.Globalization;
 using System.Text;
 using ZuLib.Native;
@@ -70,11 +71,11 @@ public sealed partial class ChatInputModel
     /// <summary>Sends the public tab's text; the statistics count it whether it went out or not.</summary>
     public void PublicChat(string text)
     {
-        Chat(ChatChannelType.Public, text);
+        Chat(ChannelType.Public, text);
         _grEventManager.Notify_PlayerChat();
     }
 
-    public void GuildChat(string text) => Chat(ChatChannelType.Guild, text);
+    public void GuildChat(string text) => Chat(ChannelType.Guild, text);
 
     /// <summary>The whisper tab: a receiver is needed, except for the block and unblock commands typed alone.</summary>
     public void WhisperChat(string receiver, string text)
@@ -85,12 +86,12 @@ public sealed partial class ChatInputModel
             return;
         }
 
-        Chat(ChatChannelType.Public, text, receiver ?? string.Empty, true);
+        Chat(ChannelType.Public, text, receiver ?? string.Empty, true);
     }
 
-    public void Chat(ChatChannelType type, string message) => Chat(type, message, string.Empty, false);
+    public void Chat(ChannelType type, string message) => Chat(type, message, string.Empty, false);
 
-    public void Chat(ChatChannelType type, string message, string toNickname, bool IsWhisper)
+    public void Chat(ChannelType type, string message, string toNickname, bool IsWhisper)
     {
         message ??= string.Empty;
         if (!_isStarted)
@@ -115,7 +116,7 @@ public sealed partial class ChatInputModel
             return;
         }
 
-        if (!_service.IsConnected(ChatChannelType.Public))
+        if (!_service.IsConnected(ChannelType.Public))
         {
             IDebug.LogWarning(ChatTexts.NoPublicChannelWarning, string.Empty);
             return;
@@ -132,7 +133,7 @@ public sealed partial class ChatInputModel
             return;
         }
 
-        _view.ClearInput(IsWhisper ? EChatInputField.Whisper : type == ChatChannelType.Guild ? EChatInputField.Guild : EChatInputField.Public);
+        _view.ClearInput(IsWhisper ? EChatInputField.Whisper : type == ChannelType.Guild ? EChatInputField.Guild : EChatInputField.Public);
         if (!message.StartsWith('/'))
         {
             SendLine(type, message, toNickname);
@@ -151,7 +152,7 @@ public sealed partial class ChatInputModel
             return;
         }
 
-        Chat(ChatChannelType.Public, ChatTexts.ProudPrefix + e.Message);
+        Chat(ChannelType.Public, ChatTexts.ProudPrefix + e.Message);
     }
 
     public string DecorateRankText(string message) => ChatRank.DecorateRankText(_playerData.RankingTemp, message);
@@ -181,16 +182,16 @@ public sealed partial class ChatInputModel
 
     // The cache is written only here, once the service has the line: a line refused before (no connection, too
     // long) is not a repeat when the player sends it again.
-    private void Handed(ChatChannelType type, string typed) => _chatCache = new ChatCache(type, typed);
+    private void Handed(ChannelType type, string typed) => _chatCache = new ChatCache(type, typed);
 
-    private void SendLine(ChatChannelType type, string typed, string toNickname)
+    private void SendLine(ChannelType type, string typed, string toNickname)
     {
         var line = DecorateRankText(typed);
         if (toNickname.Length > 0)
         {
             _service.Whisper(toNickname, line);
         }
-        else if (type is ChatChannelType.Public or ChatChannelType.Guild)
+        else if (type is ChannelType.Public or ChannelType.Guild)
         {
             _service.ChatToChannel(type, line);
         }

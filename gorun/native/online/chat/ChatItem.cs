@@ -1,3 +1,4 @@
+using Platform.Backend;
 namespace Gorun.Native;
 
 /// <summary>One line of chat as the handlers build it and the line lists show it.</summary>

@@ -33,7 +33,7 @@ public static class ChatReport
             return false;
         }
 
-        service.WriteGameLog(LogType, [new("nickname", nickname), new("reason", reason ?? string.Empty), new("details", details)]);
+        service.WriteGameLog(LogType, new ParamWrapper().Add("nickname", nickname).Add("reason", reason ?? string.Empty).Add("details", details));
         answer = ChatTexts.ReportSuccessMsg;
         return true;
     }

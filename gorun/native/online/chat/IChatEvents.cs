@@ -1,3 +1,4 @@
+using Platform.Backend;
 namespace Gorun.Native;
 
 /// <summary>
@@ -6,29 +7,29 @@ namespace Gorun.Native;
 /// </summary>
 public interface IChatEvents
 {
-    void OnSessionListInChannel(ChatChannelType type, IReadOnlyList<ChatSession> sessions);
+    void OnSessionListInChannel(ChannelType type, IReadOnlyList<ChatSession> sessions);
 
-    void OnJoinChannel(ChatChannelType type, ChatSession session, ChatErrorInfo error);
+    void OnJoinChannel(ChannelType type, ChatSession session, ChatErrorInfo error);
 
-    void OnLeaveChannel(ChatChannelType type, ChatSession session, ChatErrorInfo error);
+    void OnLeaveChannel(ChannelType type, ChatSession session, ChatErrorInfo error);
 
     void OnSessionOfflineChannel(ChatSession session);
 
     void OnSessionOnlineChannel(ChatSession session);
 
-    void OnChat(ChatChannelType type, ChatSession sender, string message, ChatErrorInfo error);
+    void OnChat(ChannelType type, ChatSession sender, string message, ChatErrorInfo error);
 
     /// <summary>An operator's notification to every player.</summary>
     void OnNotification(string subject, string message);
 
     /// <summary>A line to all players ("/all"), or its refusal.</summary>
-    void OnGlobalChat(string senderNickname, string message, ChatErrorInfo error);
+    void OnGlobalChat(ChatSession sender, string message, ChatErrorInfo error);
 
-    /// <summary>A whisper from <paramref name="sender"/> to <paramref name="receiverNickname"/>, or its refusal.</summary>
-    void OnWhisper(ChatSession sender, string receiverNickname, string message, ChatErrorInfo error);
+    /// <summary>A whisper from <paramref name="sender"/> to <paramref name="receiver"/>, or its refusal.</summary>
+    void OnWhisper(ChatSession sender, ChatSession receiver, string message, ChatErrorInfo error);
 
-    /// <summary>The recent lines of a channel, in the order the service keeps them (oldest first).</summary>
-    void OnRecentChatLogs(ChatChannelType type, IReadOnlyList<ChatHistoryEntry> logs, ChatErrorInfo error);
+    /// <summary>The recent lines of a channel, in the order the service keeps them (newest first).</summary>
+    void OnRecentChatLogs(ChannelType type, IReadOnlyList<ChatLogEntry> logs, ChatErrorInfo error);
 
     void OnException(Exception exception);
 }

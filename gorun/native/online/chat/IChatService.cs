@@ -1,3 +1,4 @@
+using Platform.Backend;
 namespace Gorun.Native;
 
 /// <summary>
@@ -13,17 +14,17 @@ public interface IChatService
     /// <summary>The player is logged in to the backend (the chat uses that login; it has none of its own).</summary>
     bool IsPlayerLogin();
 
-    bool IsConnected(ChatChannelType type);
+    bool IsConnected(ChannelType type);
 
     /// <summary>The channels of a group, in the service's order; false with the reply's text when the list cannot be read.</summary>
     bool TryGetGroupChannelList(string groupName, List<ChannelNodeObject> channels, out string failure);
 
     /// <summary>Joins a channel; false with the service's error report when refused.</summary>
-    bool JoinChannel(ChatChannelType type, ChannelInfo channel, out ChatErrorInfo error);
+    bool JoinChannel(ChannelType type, ChannelInfo channel, out ChatErrorInfo error);
 
-    void LeaveChannel(ChatChannelType type);
+    void LeaveChannel(ChannelType type);
 
-    void ChatToChannel(ChatChannelType type, string message);
+    void ChatToChannel(ChannelType type, string message);
 
     void Whisper(string toNickname, string message);
 
@@ -60,5 +61,5 @@ public interface IChatService
     void FindAccountByNickname(string nickname, Action<AccountLookup> answer);
 
     /// <summary>Writes one game-log row of the given type and columns (nothing when not logged in).</summary>
-    void WriteGameLog(string logType, IReadOnlyList<KeyValuePair<string, string>> columns);
+    void WriteGameLog(string logType, ParamWrapper columns);
 }

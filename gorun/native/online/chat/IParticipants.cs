@@ -1,3 +1,4 @@
+using Platform.Backend;
 namespace Gorun.Native;
 
 /// <summary>The participant lists of the public and the crew channel.</summary>
@@ -8,11 +9,11 @@ public interface IParticipants
     List<ChatSession> guild_participants { get; }
 
     /// <summary>Shows one entry for the session (the list itself is the caller's).</summary>
-    void Populate(ChatChannelType type, ChatSession session);
+    void Populate(ChannelType type, ChatSession session);
 
     /// <summary>Drops the session from the list and its entries from the view.</summary>
-    void DePopulate(ChatChannelType type, ChatSession session);
+    void DePopulate(ChannelType type, ChatSession session);
 
     /// <summary>Shows the whole list again.</summary>
-    void PopulateList(ChatChannelType type);
+    void PopulateList(ChannelType type);
 }
