@@ -53,7 +53,7 @@ public static class HudLayout
         CrewButton(topLine);
         SaveNotice(root);
         OnlineHudLayout.Build(root, topLine);
-        ChatLayout.HudButton(root);
+        ChatLayout.BuildOverlay(root);
         BattleHudLayout.Build(root);
         MenuBar(root);
         return root;

@@ -42,7 +42,6 @@ public static class MainSceneLayout
         GrowthScreens.Build(scene, hudRoot);
         scene.Add(hud);
         BattleOverlayLayout.Build(scene);
-        scene.Add(ChatLayout.BuildOverlay());
         scene.Add(CrewLayout.Build());
         scene.Add(ChatLayout.Build());
         scene.Add(OnlinePanelsLayout.Build());

@@ -10,7 +10,7 @@ namespace Gorun.EngineSide;
 public static partial class ChatLayout
 {
     private const float PageWidth = 644f;
-    private const float PageHeight = 912f;
+    private const float PageHeight = 862f;
     private const float LineFontSize = 24f;
 
     public static readonly string[] ReportReasonTexts = ["욕설/비방", "도배", "불쾌한 닉네임", "기타"];
@@ -294,17 +294,22 @@ public static partial class ChatLayout
         panel.SetActive(false);
     }
 
+    // The whole row (the dot and its text) is the toggle, so a tap on the text chooses the reason too.
     private static void Reason(SceneObject reasons, ToggleGroup group, string text, int index)
     {
-        var node = HudUi.Node(reasons, "Reason" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        node.Rect().Place(new Vector2(0f, 1f), new Vector2(index % 2 * 280f, -(index / 2) * 70f), new Vector2(270f, 60f), new Vector2(0f, 1f));
-        var dot = HudUi.Image(node, "Radio", "UI/RadioOff", ImageMode.Simple);
+        var row = HudUi.Image(reasons, "Reason" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
+        row.Color = Color.Transparent;
+        row.Rect.Place(new Vector2(0f, 1f), new Vector2(index % 2 * 280f, -(index / 2) * 70f), new Vector2(270f, 60f), new Vector2(0f, 1f));
+        var dot = HudUi.Image(row.Owner, "Radio", "UI/RadioOff", ImageMode.Simple);
+        dot.HitTarget = false;
         dot.Rect.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(44f, 44f), new Vector2(0f, 0.5f));
         var on = HudUi.Image(dot.Owner, "On", "UI/RadioDot", ImageMode.Simple);
         on.HitTarget = false;
         on.Rect.Stretch();
-        HudUi.Label(node, "Label", text, 24f, Palette.TextDark, UiAlign.Left).Rect.Stretch(54f, 0f, 0f, 0f);
-        var toggle = dot.Owner.AddComponent<Toggle>();
+        var label = HudUi.Label(row.Owner, "Label", text, 24f, Palette.TextDark, UiAlign.Left);
+        label.HitTarget = false;
+        label.Rect.Stretch(54f, 0f, 0f, 0f);
+        var toggle = row.Owner.AddComponent<Toggle>();
         toggle.TargetGraphic = dot;
         toggle.Check = on;
         toggle.Group = group;

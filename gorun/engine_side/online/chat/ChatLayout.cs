@@ -13,7 +13,6 @@ namespace Gorun.EngineSide;
 public static partial class ChatLayout
 {
     public const int SortOrder = 58;
-    public const int OverlaySortOrder = 45;
 
     private const float ParticipantsWidth = 196f;
     private const float InputRowHeight = 88f;
@@ -33,7 +32,7 @@ public static partial class ChatLayout
 
         var card = HudUi.Image(full, "Panel_Main", "UI/PanelPaper");
         card.BorderScale = 0.9f;
-        card.Rect.Stretch(16f, 96f, 16f, 36f);
+        card.Rect.Stretch(16f, 146f, 16f, 36f);
         var main = card.Owner;
         HudUi.Label(main, "Text_Title", "채팅", 38f, Palette.TextDark, UiAlign.Left, bold: true).Rect.TopBand(56f, 22f, 30f, 120f);
         var minimise = TextButtonAt(main, "Button_ToMnify", "접기", "Danger", new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(110f, 58f));
@@ -112,14 +111,15 @@ public static partial class ChatLayout
         return root;
     }
 
-    /// <summary>The mini overlay over the hunting field, under the HUD's panels.</summary>
-    public static SceneObject BuildOverlay()
+    /// <summary>
+    /// The mini overlay over the hunting field, in the HUD canvas before the sub-menu panels so an open panel covers
+    /// it, with the HUD's chat button beside it.
+    /// </summary>
+    public static void BuildOverlay(SceneObject hud)
     {
-        var root = new SceneObject("MiniChatCanvas");
-        root.AddComponent<Canvas>().SortOrder = OverlaySortOrder;
-        root.AddComponent<RectLayout>().Stretch();
+        var root = HudUi.Node(hud, "MiniChat");
+        root.Rect().Stretch();
         var group = root.AddComponent<CanvasGroup>();
-
         var box = HudUi.Image(root, "PlayLog", "UI/Well");
         box.BorderScale = 0.5f;
         box.Color = HudUi.Of(Palette.White, 0.78f);
@@ -141,11 +141,11 @@ public static partial class ChatLayout
             Button_ChangeMode = button,
             CanvasGroup = group,
         });
-        return root;
+        HudButton(hud);
     }
 
     /// <summary>The HUD's chat button, right of the mini overlay.</summary>
-    public static void HudButton(SceneObject hud)
+    private static void HudButton(SceneObject hud)
     {
         var button = HudLayout.MenuCell(hud, "Button_Chat", "채팅", "Icon/Chat", out var badge);
         hud.FindChild("Button_Chat")!.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, -556f), new Vector2(96f, 92f));

@@ -43,7 +43,7 @@ public sealed class ParticipantsModal : Component
 
     public string SelectedNickname { get; private set; } = string.Empty;
 
-    /// <summary>The label of the block button ("block", under the card), found on first use.</summary>
+    /// <summary>The label of the block button ("block" among the card's buttons), found on first use.</summary>
     public Label? blockText { get; private set; }
 
     /// <summary>The reason toggles, collected on the first report.</summary>
@@ -55,7 +55,7 @@ public sealed class ParticipantsModal : Component
         var left = Math.Clamp(pointerPosition.X - size.X - Margin, Margin, CanvasSize.Width - size.X - Margin);
         var top = Math.Clamp(pointerPosition.Y - size.Y / 2f, Margin, CanvasSize.Height - size.Y - Margin);
         UserPanelModal.Place(new Vector2(0f, 1f), new Vector2(left, -top), size, new Vector2(0f, 1f));
-        blockText ??= UserPanelModal.Owner.FindChild("block")?.GetComponentInChildren<Label>();
+        blockText ??= UserPanelModal.Owner.FindChild("Buttons/block")?.GetComponentInChildren<Label>(includeInactive: true);
         if (blockText is not null)
         {
             blockText.Text = _chatService.IsBlocked(nickname) ? ChatTexts.UnBlockMsg : ChatTexts.BlockMsg;
