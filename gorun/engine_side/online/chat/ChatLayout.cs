@@ -150,6 +150,7 @@ public static partial class ChatLayout
         var button = HudLayout.MenuCell(hud, "Button_Chat", "채팅", "Icon/Chat", out var badge);
         hud.FindChild("Button_Chat")!.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, -556f), new Vector2(96f, 92f));
         badge.Owner.SetActive(false);
+        button.GetComponent<Image>()!.Color = Color.Transparent;
         button.Owner.AddComponent<Button_Chat>().Button = button;
     }
 }

@@ -51,6 +51,7 @@ public sealed class ChatScroll : Component, IChatLines
     public IReadOnlyList<ChatTextGo> Chats => _chats;
 
     private int _scrollFrames;
+    private bool _isOverlayMuted;
 
     public void PopulateChat(ChannelType type, ChatItem item)
     {
@@ -84,10 +85,20 @@ public sealed class ChatScroll : Component, IChatLines
         line.SetColor(item.Nickname == infoText ? _infoTextColor : _whisperColor);
     }
 
+    /// <summary>The line in all three lists; the mini overlay hears of it once, not once a list.</summary>
     public void PopulateAll(ChatItem item)
     {
         PopulateChat(ChannelType.Public, item);
-        PopulateChat(ChannelType.Guild, item);
+        _isOverlayMuted = true;
+        try
+        {
+            PopulateChat(ChannelType.Guild, item);
+        }
+        finally
+        {
+            _isOverlayMuted = false;
+        }
+
         PopulateWhisperChat(item);
     }
 
@@ -162,7 +173,11 @@ public sealed class ChatScroll : Component, IChatLines
         }
 
         _newChatGo = Create(content, item);
-        _backendEventManager.Notify_ChatPopulated(item.Nickname + ":" + item.Contents);
+        if (!_isOverlayMuted)
+        {
+            _backendEventManager.Notify_ChatPopulated(item.Nickname + ":" + item.Contents);
+        }
+
         return true;
     }
 
