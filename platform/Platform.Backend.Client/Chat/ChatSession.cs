@@ -27,7 +27,9 @@ public sealed class ChatSession : IEquatable<ChatSession>
     /// <summary>True for another client's session, false for this client's own.</summary>
     public bool IsRemote { get; }
 
-    public bool IsEmpty => Id == 0;
+    /// <summary>The empty session: no sender at all. A line an operator said in a player's name while it had no live
+    /// session has identity 0 but carries the player's nickname.</summary>
+    public bool IsEmpty => Id == 0 && Nickname.Length == 0;
 
     public bool Equals(ChatSession? other) => other is not null && other.Id == Id;
 

@@ -35,8 +35,8 @@ public interface IBackendChat
 
     /// <summary>
     /// Joins a channel with the logged-in account, blocking; the address is a row of <see cref="GetGroupChannelList"/>.
-    /// Success: the next poll delivers the channel's session list, its last <see cref="HistoryLength"/> lines and the
-    /// own join. Failure (also reported to the join handler at the next poll): no login or nickname, an unknown
+    /// Success: the next poll delivers the own join, then the channel's session list (the own session among them),
+    /// then its last <see cref="HistoryLength"/> lines. Failure (also reported to the join handler at the next poll): no login or nickname, an unknown
     /// channel, a full one, a Guild or other channel type. Joining while connected to that type leaves the old channel first.
     /// </summary>
     ChatErrorInfo JoinChannel(ChannelType type, string serverAddress, ushort serverPort, string groupName, string inDate);

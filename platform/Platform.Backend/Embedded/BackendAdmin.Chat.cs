@@ -54,7 +54,7 @@ public sealed partial class BackendAdmin
         var now = ServiceTimeUtc;
         Write(transaction => ChatStore.AddEvent(_db, transaction,
             ChatEventRecord.New(ChatEventKind.Notification, null, 0, null, string.Empty) with { Subject = subject, Message = message },
-            now.Ticks / TimeSpan.TicksPerMillisecond, now));
+            ChatClock.NowMs(_time), now));
     }
 
     /// <summary>
@@ -75,7 +75,7 @@ public sealed partial class BackendAdmin
                     : throw new BackendAdminException("the store has no public chat channel"));
             ChatStore.AddEvent(_db, transaction,
                 ChatEventRecord.New(ChatEventKind.Chat, channel, live?.Id ?? 0, account.Id, account.Nickname!) with { Message = text },
-                now.Ticks / TimeSpan.TicksPerMillisecond, now);
+                ChatClock.NowMs(_time), now);
         });
     }
 }

@@ -92,20 +92,20 @@ internal static class ChatStore
             .With("$inDate", IsoTime.Write(utcNow)).Scalar()!;
 
     /// <summary>
-    /// The events after <paramref name="cursor"/> that reach a session: those of its channel, every event to all,
-    /// and whispers it sent or its account receives; oldest first, at most <paramref name="limit"/>.
+    /// The events after <paramref name="cursor"/>, up to <paramref name="upTo"/>, that reach a session: those of its
+    /// channel, every event to all, and whispers it sent or its account receives; oldest first, at most <paramref name="limit"/>.
     /// </summary>
-    public static IReadOnlyList<ChatEventRecord> EventsAfter(BackendDatabase db, long cursor, long channelId, long sessionId, long accountId, int limit)
+    public static IReadOnlyList<ChatEventRecord> EventsAfter(BackendDatabase db, long cursor, long upTo, long channelId, long sessionId, long accountId, int limit)
     {
         using var command = db.Command(
             $"""
             SELECT {EventColumns} FROM chat_events
-            WHERE id > $cursor AND (
+            WHERE id > $cursor AND id <= $upTo AND (
                 (channel_id = $channel AND kind <> $whisper)
                 OR (channel_id IS NULL AND kind <> $whisper)
                 OR (kind = $whisper AND (session_id = $session OR target_account_id = $account)))
             ORDER BY id LIMIT $limit
-            """).With("$cursor", cursor).With("$channel", channelId).With("$session", sessionId).With("$account", accountId)
+            """).With("$cursor", cursor).With("$upTo", upTo).With("$channel", channelId).With("$session", sessionId).With("$account", accountId)
             .With("$whisper", (int)ChatEventKind.Whisper).With("$limit", limit);
         return ReadEvents(command);
     }

@@ -16,7 +16,7 @@ internal sealed partial class EmbeddedChat
             }
             catch (SqliteException error)
             {
-                Due(() => OnException?.Invoke(error));
+                DueException(error);
             }
         }
 
@@ -50,7 +50,16 @@ internal sealed partial class EmbeddedChat
 
         if (_isConnected)
         {
-            KeepAlive(NowMs());
+            var now = NowMs();
+            KeepAlive(now);
+
+            // Every poll looks for silent sessions (one indexed test), so a dead process leaves within a poll of its
+            // time-out, and the others hear it in the same poll.
+            if (_isConnected && Statements.AnySilentSince(now - (long)SilentTimeout.TotalMilliseconds))
+            {
+                RemoveSilent(now);
+                ReadEvents();
+            }
         }
     }
 
@@ -84,12 +93,6 @@ internal sealed partial class EmbeddedChat
         if (now - _lastLineMs >= (long)IdleTimeout.TotalMilliseconds)
         {
             Leave(ChatTexts.NoticeSubject, _timeoutText);
-            return;
-        }
-
-        if (Statements.AnySilentSince(now - (long)SilentTimeout.TotalMilliseconds))
-        {
-            RemoveSilent(now);
         }
     }
 
@@ -162,9 +165,12 @@ internal sealed partial class EmbeddedChat
         }
 
         ReloadBlocks();
+
+        // Up to the newest event now, whether it reaches this session or not, so events of others never wake it again.
+        var upTo = Statements.LastEventId();
         while (true)
         {
-            var events = ChatStore.EventsAfter(_context.Db, _cursor, _channelId, _sessionId, _accountId, ReadPage);
+            var events = ChatStore.EventsAfter(_context.Db, _cursor, upTo, _channelId, _sessionId, _accountId, ReadPage);
             foreach (var e in events)
             {
                 _cursor = e.Id;
@@ -176,6 +182,8 @@ internal sealed partial class EmbeddedChat
                 break;
             }
         }
+
+        _cursor = Math.Max(_cursor, upTo);
 
         if (_wasSwept && _isConnected)
         {

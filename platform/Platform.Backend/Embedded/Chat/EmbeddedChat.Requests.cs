@@ -58,7 +58,7 @@ internal sealed partial class EmbeddedChat
         }
         catch (SqliteException error)
         {
-            Due(() => OnException?.Invoke(error));
+            DueException(error);
         }
     }
 
@@ -118,7 +118,7 @@ internal sealed partial class EmbeddedChat
         }
         catch (SqliteException error)
         {
-            Due(() => OnException?.Invoke(error));
+            DueException(error);
         }
 
         Due(() => onAnswer(isBlocked));
@@ -201,6 +201,7 @@ internal sealed partial class EmbeddedChat
 
         try
         {
+            _offsetTicks = Statements.ClockOffsetTicks();
             var account = AccountStore.ById(_context.Db, _context.Session.AccountId);
             if (account?.Nickname is not { Length: > 0 } nickname)
             {
@@ -232,7 +233,7 @@ internal sealed partial class EmbeddedChat
                 var history = ChatStore.History(_context.Db, transaction, channel.Id, IBackendChat.HistoryLength);
                 var sessions = ChatStore.Sessions(_context.Db, channel.Id, transaction);
                 var join = ChatStore.AddEvent(_context.Db, transaction, ChatEventRecord.New(ChatEventKind.Join, channel.Id, session, account.Id, nickname), now, utc);
-                return new JoinResult(ChatErrorInfo.Success, session, channel.Id, join - 1, sessions, history);
+                return new JoinResult(ChatErrorInfo.Success, session, channel.Id, join, sessions, history);
             });
 
             if (!joined.Error.IsSuccess)
@@ -252,8 +253,12 @@ internal sealed partial class EmbeddedChat
             _dataVersion = Statements.DataVersion();
             ReloadBlocks();
 
+            // The own join comes first, before the list that holds the own session, then the history; the others
+            // read the join from the store.
+            var own = Own;
             var list = ToSessions(joined.Sessions);
             var logs = joined.History.Select(line => new ChatLogEntry(line.Nickname, Filtered(line.Message), line.InDate)).ToList();
+            Due(() => OnJoinChannel?.Invoke(ChatErrorInfo.Success, own));
             Due(() => OnSessionListInChannel?.Invoke(list));
             Due(() => OnRecentChatLogsReceived?.Invoke(ChatErrorInfo.Success, ChannelType.Public, logs));
             return ChatErrorInfo.Success;

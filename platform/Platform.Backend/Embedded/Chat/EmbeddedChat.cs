@@ -118,12 +118,16 @@ internal sealed partial class EmbeddedChat(EmbeddedContext context) : IBackendCh
 
     private ChatPollStatements Statements => _statements ??= new ChatPollStatements(_context.Db);
 
-    /// <summary>The service clock in milliseconds, with the admin offset read when the store last changed.</summary>
-    private long NowMs() => (_context.Options.TimeSource.UtcNow.Ticks + _offsetTicks) / TimeSpan.TicksPerMillisecond;
+    /// <summary>Now on the chat's own clock (see <see cref="ChatClock"/>), in milliseconds.</summary>
+    private long NowMs() => ChatClock.NowMs(_context.Options.TimeSource);
 
-    private DateTime NowUtc() => new(NowMs() * TimeSpan.TicksPerMillisecond, DateTimeKind.Utc);
+    /// <summary>The service time (with the operators' offset, read when the store last changed), for the lines' in-dates.</summary>
+    private DateTime NowUtc() => new(_context.Options.TimeSource.UtcNow.Ticks + _offsetTicks, DateTimeKind.Utc);
 
     private void Due(Action delivery) => _due.Enqueue(delivery);
+
+    // Its own method: a closure in a poll's catch block would be allocated on every poll, not only on a fault.
+    private void DueException(Exception error) => Due(() => OnException?.Invoke(error));
 
     private T Write<T>(Func<SqliteTransaction, T> work)
     {
