@@ -1,7 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Engines;
-using BenchmarkDotNet.Jobs;
 using Gorun.EngineSide;
 using Gorun.Native;
 using Platform.Backend;
@@ -22,7 +19,7 @@ namespace Gorun.Bench;
 /// every 0.2 s. Each iteration is one frame; <see cref="OverlayBacklog"/> reports how many lines still wait.
 /// </summary>
 [MemoryDiagnoser]
-[Config(typeof(FramePercentiles))]
+[Config(typeof(MainSceneFrameBenchmarks.FramePercentiles))]
 public class ChatFrameBenchmarks : IDisposable
 {
     private const float Dt = 1f / 60f;
@@ -90,7 +87,7 @@ public class ChatFrameBenchmarks : IDisposable
 
     private void Setup()
     {
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new MainSceneFrameBenchmarks.SilentSink();
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
         _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
         _folder = Path.Combine(Path.GetTempPath(), "gorun-chat-bench", Guid.NewGuid().ToString("N"));
@@ -129,23 +126,6 @@ public class ChatFrameBenchmarks : IDisposable
         if (!reply.IsSuccess)
         {
             throw new InvalidOperationException(reply.ToString());
-        }
-    }
-
-    private sealed class FramePercentiles : ManualConfig
-    {
-        public FramePercentiles()
-        {
-            AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
-                .WithWarmupCount(60).WithIterationCount(2400).WithId("PerFrame"));
-            AddColumn(new FramePercentileColumn(50), new FramePercentileColumn(99));
-        }
-    }
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
         }
     }
 }

@@ -160,22 +160,29 @@ public static partial class ChatLayout
 
     private static InputField Field(SceneObject row, string name, string placeholder, float left, float width)
     {
-        var well = HudUi.Image(row, name, "UI/Well");
+        var field = Field(row, name, placeholder, 200, 26f);
+        field.Owner.Rect().Place(new Vector2(0f, 0.5f), new Vector2(left, 0f), new Vector2(width, InputRowHeight - 8f), new Vector2(0f, 0.5f));
+        return field;
+    }
+
+    // A one-line field on a dark well; what is typed is shown as typed, never as rich text.
+    private static InputField Field(SceneObject parent, string name, string placeholder, int characterLimit, float fontSize)
+    {
+        var well = HudUi.Image(parent, name, "UI/Well");
         well.BorderScale = 0.6f;
-        well.Rect.Place(new Vector2(0f, 0.5f), new Vector2(left, 0f), new Vector2(width, InputRowHeight - 8f), new Vector2(0f, 0.5f));
-        var field = well.Owner.AddComponent(new InputField { CharacterLimit = 200, Padding = 16f });
+        var field = well.Owner.AddComponent(new InputField { CharacterLimit = characterLimit, Padding = 16f });
         field.TargetGraphic = well;
         if (field.TextLabel is { } text)
         {
             text.Color = HudUi.Of(Palette.TextLight);
-            text.FontSize = 26f;
+            text.FontSize = fontSize;
             text.RichTextEnabled = false;
         }
 
         if (field.PlaceholderLabel is { } hint)
         {
             hint.Color = HudUi.Of(Palette.TextMuted);
-            hint.FontSize = 24f;
+            hint.FontSize = fontSize - 2f;
         }
 
         field.PlaceholderText = placeholder;
@@ -270,19 +277,8 @@ public static partial class ChatLayout
         }
 
         HudUi.Label(inner, "Text_Details", "신고 내용 (500자 이내)", 24f, Palette.TextMuted, UiAlign.Left, bold: true).Rect.TopBand(34f, 350f, 36f, 36f);
-        var details = HudUi.Image(inner, "reportDetails", "UI/Well");
-        details.BorderScale = 0.6f;
-        details.Rect.TopBand(84f, 390f, 36f, 36f);
-        var field = details.Owner.AddComponent(new InputField { CharacterLimit = 600, Padding = 16f });
-        field.TargetGraphic = details;
-        if (field.TextLabel is { } text)
-        {
-            text.Color = HudUi.Of(Palette.TextLight);
-            text.FontSize = 24f;
-            text.RichTextEnabled = false;
-        }
-
-        field.PlaceholderText = "내용을 입력하세요";
+        var field = Field(inner, "reportDetails", "내용을 입력하세요", 600, 24f);
+        field.Owner.Rect().TopBand(84f, 390f, 36f, 36f);
         var send = TextButtonAt(inner, "Button_ReportSend", "신고", "Danger", new Vector2(0f, 0f), new Vector2(60f, 40f), new Vector2(230f, 84f));
         var cancel = TextButtonAt(inner, "reportCancel", "취소", "Neutral", new Vector2(1f, 0f), new Vector2(-60f, 40f), new Vector2(230f, 84f));
         modal.ReportPanel = panel;
