@@ -117,6 +117,10 @@ public sealed class ChatViewTests
 
         Assert.Equal(0, chat.Overlay.Feed.Backlog);
         Assert.Equal(["줄2", "줄3", "줄4", "줄5", new string('가', 30) + "..."], chat.Overlay.Lines.Select(l => l.Text).ToList());
+
+        // A line for all three lists (a whisper, a notice) reaches the overlay once.
+        chat.Lines.PopulateAll(ChatItem.Notice(ChatTexts.InfoText, "모두에게"));
+        Assert.Equal(1, chat.Overlay.Feed.Backlog);
     }
 
     [Fact]
