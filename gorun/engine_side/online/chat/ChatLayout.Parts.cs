@@ -317,7 +317,7 @@ public static partial class ChatLayout
         var label = HudUi.Label(grid, "PlayLogText", string.Empty, 20f, Palette.TextLight, UiAlign.Left).Shadowed();
         label.RichTextEnabled = false;
         label.HitTarget = false;
-        label.Owner.AddComponent(new LayoutElement { PreferredHeight = 25f, MinHeight = 25f });
+        label.Owner.AddComponent(new LayoutElement { PreferredHeight = PlayLogGo.LineHeight - 2f, MinHeight = PlayLogGo.LineHeight - 2f });
         return label;
     }
 }

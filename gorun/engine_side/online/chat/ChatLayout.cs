@@ -127,7 +127,7 @@ public static partial class ChatLayout
         var button = box.Owner.AddComponent<Button>();
         button.TargetGraphic = box;
         var gridNode = HudUi.Node(box.Owner, "ChatGrid");
-        gridNode.Rect().Stretch(14f, 8f, 14f, 8f);
+        gridNode.Rect().Stretch(14f, 8f, 14f, 0f);
         var column = gridNode.AddComponent<VerticalLayout>();
         column.Spacing = 2f;
         column.ControlChildWidth = true;
@@ -140,6 +140,7 @@ public static partial class ChatLayout
             ChatPrf = OverlayLine,
             Button_ChangeMode = button,
             CanvasGroup = group,
+            Box = box.Rect,
         });
         HudButton(hud);
     }

@@ -12,6 +12,8 @@ namespace Gorun.EngineSide;
 public sealed class PlayLogGo : Component
 {
     public const float PrintIntervalSec = 0.2f;
+    public const float LineHeight = 27f;
+    private const float BoxPadding = 16f;
 
     [Inject] private BackendEventManager _backendEventManager = null!;
 
@@ -29,6 +31,9 @@ public sealed class PlayLogGo : Component
 
     public CanvasGroup CanvasGroup { get; set; } = null!;
 
+    /// <summary>The overlay's box: hidden until the first line, then as tall as its lines.</summary>
+    public RectLayout? Box { get; set; }
+
     public PlayLogFeed Feed { get; } = new();
 
     /// <summary>The shown lines, oldest first.</summary>
@@ -39,6 +44,7 @@ public sealed class PlayLogGo : Component
         _backendEventManager.ChatPopulated += Feed.Enqueue;
         _backendEventManager.ChatModeChange += OnChatModeChange;
         Button_ChangeMode.SetListener(() => _backendEventManager.Notify_ChatModeChange(EChatMode.Full));
+        Box?.Owner.SetActive(false);
     }
 
     protected override void OnDestroyed()
@@ -73,6 +79,11 @@ public sealed class PlayLogGo : Component
 
         _logGos.Add(line);
         line.Text = text;
+        if (Box is not null)
+        {
+            Box.Owner.SetActive(true);
+            Box.Size = new Microsoft.Xna.Framework.Vector2(Box.Size.X, BoxPadding + _logGos.Count * LineHeight);
+        }
     }
 
     private void OnChatModeChange(EChatMode mode)
