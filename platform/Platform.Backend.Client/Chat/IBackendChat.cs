@@ -15,7 +15,7 @@ namespace Platform.Backend;
 /// </summary>
 public interface IBackendChat
 {
-    /// <summary>Most sessions a public channel holds.</summary>
+    /// <summary>Most sessions a seeded public channel holds (a channel the operators add may hold another number).</summary>
     const int MaxSessionsPerChannel = 200;
 
     /// <summary>Lines of history a join delivers.</summary>
@@ -36,8 +36,9 @@ public interface IBackendChat
     /// <summary>
     /// Joins a channel with the logged-in account, blocking; the address is a row of <see cref="GetGroupChannelList"/>.
     /// Success: the next poll delivers the own join, then the channel's session list (the own session among them),
-    /// then its last <see cref="HistoryLength"/> lines. Failure (also reported to the join handler at the next poll): no login or nickname, an unknown
-    /// channel, a full one, a Guild or other channel type. Joining while connected to that type leaves the old channel first.
+    /// then its last <see cref="HistoryLength"/> lines. Failure (also reported to the join handler at the next poll):
+    /// no login or nickname, an unknown channel, a full one, a Guild or other channel type. Joining while connected to
+    /// that type leaves the old channel first.
     /// </summary>
     ChatErrorInfo JoinChannel(ChannelType type, string serverAddress, ushort serverPort, string groupName, string inDate);
 

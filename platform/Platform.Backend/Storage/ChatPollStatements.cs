@@ -28,12 +28,13 @@ internal sealed class ChatPollStatements : IDisposable
         _anyStale = Prepare("SELECT EXISTS(SELECT 1 FROM chat_sessions WHERE seen_ms < ?1)");
     }
 
-    /// <summary>Changes whenever another connection commits to the store.</summary>
-    public long DataVersion() => Int64(_dataVersion);
+    /// <summary>Changes whenever another connection commits to the store; null while the store is busy (ask again later).</summary>
+    public long? DataVersion() => Int64(_dataVersion);
 
-    public long LastEventId() => Int64(_lastEventId);
+    /// <summary>The newest event's id; null while the store is busy.</summary>
+    public long? LastEventId() => Int64(_lastEventId);
 
-    public long ClockOffsetTicks() => Int64(_clockOffset);
+    public long? ClockOffsetTicks() => Int64(_clockOffset);
 
     /// <summary>
     /// Marks the session alive. Null when the store is busy with another writer (try again later), else whether the
@@ -54,10 +55,11 @@ internal sealed class ChatPollStatements : IDisposable
         return raw.sqlite3_changes(_db) > 0;
     }
 
+    /// <summary>Whether a session's last heartbeat is older than <paramref name="beforeMs"/> (false while the store is busy).</summary>
     public bool AnySilentSince(long beforeMs)
     {
         raw.sqlite3_bind_int64(_anyStale, 1, beforeMs);
-        return Int64(_anyStale) != 0;
+        return Int64(_anyStale) is { } any && any != 0;
     }
 
     public void Dispose()
@@ -76,11 +78,17 @@ internal sealed class ChatPollStatements : IDisposable
         return statement;
     }
 
-    private long Int64(sqlite3_stmt statement)
+    // A busy store (another connection recovering or checkpointing) answers null: the poll tries again next time.
+    private long? Int64(sqlite3_stmt statement)
     {
         var rc = raw.sqlite3_step(statement);
         try
         {
+            if (rc is raw.SQLITE_BUSY or raw.SQLITE_LOCKED)
+            {
+                return null;
+            }
+
             Check(rc, raw.SQLITE_ROW);
             return raw.sqlite3_column_int64(statement, 0);
         }

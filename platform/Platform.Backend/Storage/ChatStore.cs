@@ -75,9 +75,6 @@ internal static class ChatStore
         ReadSessions(db.Command("SELECT id, channel_id, account_id, nickname FROM chat_sessions WHERE seen_ms < $t ORDER BY id", transaction)
             .With("$t", beforeMs));
 
-    public static int CountSessions(BackendDatabase db, SqliteTransaction transaction, long channelId) =>
-        (int)(long)db.Command("SELECT count(*) FROM chat_sessions WHERE channel_id = $c", transaction).With("$c", channelId).Scalar()!;
-
     public static long AddEvent(BackendDatabase db, SqliteTransaction transaction, ChatEventRecord e, long nowMs, DateTime utcNow) =>
         (long)db.Command(
                 """
@@ -117,6 +114,26 @@ internal static class ChatStore
             $"SELECT {EventColumns} FROM chat_events WHERE channel_id = $c AND kind = $chat ORDER BY id DESC LIMIT $n", transaction)
             .With("$c", channelId).With("$chat", (int)ChatEventKind.Chat).With("$n", count);
         return ReadEvents(command);
+    }
+
+    /// <summary>
+    /// Drops events older than <paramref name="beforeMs"/>, except the last <paramref name="keepLines"/> lines of every
+    /// channel (its history); answers how many went. Events are in time order by id, so the cut is the first young one.
+    /// </summary>
+    public static int Prune(BackendDatabase db, SqliteTransaction transaction, long beforeMs, int keepLines)
+    {
+        if (db.Command("SELECT id FROM chat_events WHERE at_ms >= $t ORDER BY id LIMIT 1", transaction).With("$t", beforeMs).Scalar() is not long cut)
+        {
+            cut = LastEventId(db, transaction) + 1;
+        }
+
+        return db.Command(
+                """
+                DELETE FROM chat_events WHERE id < $cut AND id NOT IN (
+                    SELECT e.id FROM chat_channels c JOIN chat_events e ON e.id IN (
+                        SELECT id FROM chat_events WHERE channel_id = c.id AND kind = $chat ORDER BY id DESC LIMIT $keep))
+                """, transaction)
+            .With("$cut", cut).With("$chat", (int)ChatEventKind.Chat).With("$keep", keepLines).Run();
     }
 
     public static long LastEventId(BackendDatabase db, SqliteTransaction? transaction = null) =>

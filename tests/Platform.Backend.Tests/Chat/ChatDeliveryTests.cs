@@ -101,6 +101,16 @@ public sealed class ChatDeliveryTests : IDisposable
     }
 
     [Fact]
+    public void ABacklogOfManyReads_ArrivesWholeAndInOrder_InOnePoll()
+    {
+        var sent = Enumerable.Range(0, 600).Select(i => "줄" + i).ToList();
+        sent.ForEach(line => _b.Chat.ChatToChannel(ChannelType.Public, line));
+
+        Assert.Equal(sent.Select(line => "chat 여름: " + line), _a.Poll());
+        Assert.Empty(_a.Poll());
+    }
+
+    [Fact]
     public void SwearFilter_IsTheReceivers()
     {
         _a.Chat.SetFilterUse(true);

@@ -198,6 +198,31 @@ public sealed class ChatSessionTests : IDisposable
     }
 
     [Fact]
+    public void AWeekOld_EventsGoAtTheNextJoin_ButEveryChannelKeepsItsHistory()
+    {
+        var (a, b) = TwoInTheChannel();
+        for (var i = 1; i <= 12; i++)
+        {
+            a.Chat.ChatToChannel(ChannelType.Public, "옛날 " + i);
+        }
+
+        a.Chat.Whisper("여름", "지난주 비밀");
+        a.Chat.LeaveChannel(ChannelType.Public);
+        b.Chat.LeaveChannel(ChannelType.Public);
+        var before = EventCount();
+
+        _fixture.Time.Advance(TimeSpan.FromDays(8));
+        var c = ChatClient.SignUp(_fixture, "가을");
+        var history = c.JoinAndPoll()[2];
+
+        Assert.Equal("history Public: " + string.Join(" | ", Enumerable.Range(3, 10).Reverse().Select(i => "봄: 옛날 " + i)), history);
+
+        // The ten lines and the new join stay.
+        Assert.Equal(11, EventCount());
+        Assert.True(before > EventCount());
+    }
+
+    [Fact]
     public void History_IsPerChannel()
     {
         var a = ChatClient.SignUp(_fixture, "봄");
@@ -280,5 +305,14 @@ public sealed class ChatSessionTests : IDisposable
         Assert.True(service.Initialize().IsSuccess);
         BackendFixture.SignUp(service, "shifted" + _disposables.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), nickname);
         return new ChatClient(service, nickname);
+    }
+
+    private long EventCount()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + _fixture.DatabasePath + ";Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM chat_events";
+        return (long)command.ExecuteScalar()!;
     }
 }

@@ -32,15 +32,12 @@ internal sealed partial class EmbeddedChat
         var statements = Statements;
 
         // The idle path: one pragma, and only when another connection committed, the newest event's id.
-        var version = statements.DataVersion();
-        if (version != _dataVersion)
+        if (statements.DataVersion() is { } version && version != _dataVersion
+            && statements.LastEventId() is { } last && statements.ClockOffsetTicks() is { } offset)
         {
             _dataVersion = version;
-            _offsetTicks = statements.ClockOffsetTicks();
-            if (statements.LastEventId() > _cursor)
-            {
-                _wake = true;
-            }
+            _offsetTicks = offset;
+            _wake |= last > _cursor;
         }
 
         if (_wake)
@@ -131,8 +128,8 @@ internal sealed partial class EmbeddedChat
         var utc = NowUtc();
         var isBack = Write(transaction =>
         {
-            if (ChatStore.CountSessions(_context.Db, transaction, _channelId) >= IBackendChat.MaxSessionsPerChannel
-                || ChatStore.Session(_context.Db, _sessionId, transaction) is not null)
+            var channel = ChatStore.Channels(_context.Db, group: null, transaction).FirstOrDefault(c => c.Id == _channelId);
+            if (channel is null || channel.Joined >= channel.MaxSessions || ChatStore.Session(_context.Db, _sessionId, transaction) is not null)
             {
                 return false;
             }
@@ -167,7 +164,7 @@ internal sealed partial class EmbeddedChat
         ReloadBlocks();
 
         // Up to the newest event now, whether it reaches this session or not, so events of others never wake it again.
-        var upTo = Statements.LastEventId();
+        var upTo = Statements.LastEventId() ?? ChatStore.LastEventId(_context.Db);
         while (true)
         {
             var events = ChatStore.EventsAfter(_context.Db, _cursor, upTo, _channelId, _sessionId, _accountId, ReadPage);

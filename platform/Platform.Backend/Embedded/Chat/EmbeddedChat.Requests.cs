@@ -201,7 +201,7 @@ internal sealed partial class EmbeddedChat
 
         try
         {
-            _offsetTicks = Statements.ClockOffsetTicks();
+            _offsetTicks = Statements.ClockOffsetTicks() ?? _offsetTicks;
             var account = AccountStore.ById(_context.Db, _context.Session.AccountId);
             if (account?.Nickname is not { Length: > 0 } nickname)
             {
@@ -229,6 +229,7 @@ internal sealed partial class EmbeddedChat
                     return JoinResult.Refused(Failure(ChatErrorCode.ChannelFull, ChatTexts.ChannelFull));
                 }
 
+                ChatStore.Prune(_context.Db, transaction, now - (long)EventLifetime.TotalMilliseconds, IBackendChat.HistoryLength);
                 var session = ChatStore.AddSession(_context.Db, transaction, channel.Id, account.Id, nickname, now);
                 var history = ChatStore.History(_context.Db, transaction, channel.Id, IBackendChat.HistoryLength);
                 var sessions = ChatStore.Sessions(_context.Db, channel.Id, transaction);
@@ -250,7 +251,7 @@ internal sealed partial class EmbeddedChat
             _wasSwept = false;
             _lastBeatMs = now;
             _lastLineMs = now;
-            _dataVersion = Statements.DataVersion();
+            _dataVersion = Statements.DataVersion() ?? _dataVersion;
             ReloadBlocks();
 
             // The own join comes first, before the list that holds the own session, then the history; the others

@@ -26,6 +26,9 @@ internal sealed partial class EmbeddedChat(EmbeddedContext context) : IBackendCh
 
     public static readonly TimeSpan RepeatWindow = TimeSpan.FromSeconds(10);
 
+    /// <summary>Events older than this are dropped when someone joins, all but each channel's history.</summary>
+    public static readonly TimeSpan EventLifetime = TimeSpan.FromDays(7);
+
     private const int ReadPage = 256;
 
     private readonly EmbeddedContext _context = context;
