@@ -123,7 +123,7 @@ public static partial class ChatLayout
         var box = HudUi.Image(root, "PlayLog", "UI/Well");
         box.BorderScale = 0.5f;
         box.Color = HudUi.Of(Palette.White, 0.78f);
-        box.Rect.Place(new Vector2(0f, 1f), new Vector2(14f, -556f), new Vector2(582f, 150f), new Vector2(0f, 1f));
+        box.Rect.Place(new Vector2(0f, 1f), new Vector2(14f, -596f), new Vector2(566f, 150f), new Vector2(0f, 1f));
         var button = box.Owner.AddComponent<Button>();
         button.TargetGraphic = box;
         var gridNode = HudUi.Node(box.Owner, "ChatGrid");
@@ -145,11 +145,11 @@ public static partial class ChatLayout
         HudButton(hud);
     }
 
-    /// <summary>The HUD's chat button, right of the mini overlay.</summary>
+    /// <summary>The HUD's chat button, right of the mini overlay and under the dungeon's button.</summary>
     private static void HudButton(SceneObject hud)
     {
         var button = HudLayout.MenuCell(hud, "Button_Chat", "채팅", "Icon/Chat", out var badge);
-        hud.FindChild("Button_Chat")!.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, -556f), new Vector2(96f, 92f));
+        hud.FindChild("Button_Chat")!.Rect().Place(new Vector2(1f, 1f), new Vector2(-14f, -596f), new Vector2(96f, 92f));
         badge.Owner.SetActive(false);
         button.GetComponent<Image>()!.Color = Color.Transparent;
         button.Owner.AddComponent<Button_Chat>().Button = button;

@@ -12,7 +12,7 @@ namespace Gorun.EngineSide;
 public sealed class PlayLogGo : Component
 {
     public const float PrintIntervalSec = 0.2f;
-    public const float LineHeight = 27f;
+    public const float LineHeight = 25f;
     private const float BoxPadding = 16f;
 
     [Inject] private BackendEventManager _backendEventManager = null!;
