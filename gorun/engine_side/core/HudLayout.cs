@@ -53,6 +53,7 @@ public static class HudLayout
         CrewButton(topLine);
         SaveNotice(root);
         OnlineHudLayout.Build(root, topLine);
+        ChatLayout.BuildOverlay(root);
         BattleHudLayout.Build(root);
         MenuBar(root);
         return root;

@@ -45,6 +45,7 @@ public static class MainSceneLayout
         scene.Add(hud);
         BattleOverlayLayout.Build(scene);
         scene.Add(CrewLayout.Build());
+        scene.Add(ChatLayout.Build());
         scene.Add(OnlinePanelsLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
