@@ -54,6 +54,7 @@ internal sealed class BackendDatabase : IDisposable
             }
 
             GuildSchema.Ensure(db);
+            NicknameIndex.Ensure(db);
 
             db.WasCreated = isNew;
             return db;
