@@ -269,7 +269,7 @@ public sealed class TableTests : IDisposable
         {
             old.Open();
             using var drop = old.CreateCommand();
-            drop.CommandText = "DROP INDEX rows_by_nick";
+            drop.CommandText = "DROP INDEX rows_profile_by_nick";
             drop.ExecuteNonQuery();
         }
 
@@ -285,7 +285,7 @@ public sealed class TableTests : IDisposable
         using var store = new SqliteConnection("Data Source=" + _fixture.DatabasePath + ";Pooling=False");
         store.Open();
         using var count = store.CreateCommand();
-        count.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'index' AND name = 'rows_by_nick'";
+        count.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'index' AND name = 'rows_profile_by_nick'";
         Assert.Equal(1L, count.ExecuteScalar());
     }
 

@@ -1,25 +1,30 @@
 namespace Platform.Backend.Storage;
 
 /// <summary>
-/// Rows found by their "Nick" cell (a player's profile opened from the ranking, the friendship buffs) go through an
-/// index on that cell instead of reading the JSON of every row of the table. The index is made when a store opens,
-/// so stores written before it gain it; older builds keep reading such a store as before.
+/// A player's profile opened from the ranking is found by its "Nick" cell through an index of the profile rows,
+/// instead of reading the JSON of every profile. The index holds only profile rows, so the other writes (the
+/// save's 4 KB record above all) pay nothing for it. It is made when a store opens, so stores written before it
+/// gain it; older builds keep reading such a store as before.
 /// </summary>
 internal static class NicknameIndex
 {
+    public const string Table = BackendCatalog.PublicProfile;
     public const string Column = "Nick";
 
-    // The cell's text, or its number for a cell written as one: what a match on the column compares.
-    private const string Cell = """coalesce(json_extract(r.cells, '$."Nick".S'), json_extract(r.cells, '$."Nick".N'))""";
+    // The table is written out, not bound: only a literal lets the planner see that the query stays inside the
+    // index's rows (with a bound table beside it, it walks the whole table newest first). It is this constant,
+    // never a caller's text. The cell is its text, or its number for a cell written as one, as other columns match.
+    private const string Where = " WHERE r.table_name = '" + Table + "'"
+        + """ AND coalesce(json_extract(r.cells, '$."Nick".S'), json_extract(r.cells, '$."Nick".N')) = $value""";
 
-    // The same expression without the alias, as an index holds it; in_date last so the newest-first order needs no sort.
+    // The same expression without the alias, as the index holds it; in_date last so newest-first needs no sort.
     private const string CreateSql = """
-        CREATE INDEX IF NOT EXISTS rows_by_nick
-            ON rows(table_name, coalesce(json_extract(cells, '$."Nick".S'), json_extract(cells, '$."Nick".N')), in_date);
-        """;
+        CREATE INDEX IF NOT EXISTS rows_profile_by_nick
+            ON rows(coalesce(json_extract(cells, '$."Nick".S'), json_extract(cells, '$."Nick".N')), in_date)
+        """ + " WHERE table_name = '" + Table + "';";
 
-    /// <summary>The condition matching <paramref name="column"/> against the bound $value; null for columns without an index.</summary>
-    public static string? Condition(string column) => column == Column ? " AND " + Cell + " = $value" : null;
+    /// <summary>The WHERE clause picking the table's rows whose column is the bound $value; null where no index serves it.</summary>
+    public static string? WhereClause(string table, string column) => table == Table && column == Column ? Where : null;
 
     public static void Ensure(BackendDatabase db) =>
         db.Write(transaction =>
