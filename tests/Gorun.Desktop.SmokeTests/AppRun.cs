@@ -38,7 +38,10 @@ internal static class AppRun
     public static readonly string NoonServiceTime = new DateTimeOffset(TestClock.KoreaNoonUtc).ToString("O", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Runs the app to its exit; the embedded backend's clock is set (--service-time) so no run depends on the hour.</summary>
-    public static Result Start(params string[] arguments)
+    public static Result Start(params string[] arguments) => Start(new Dictionary<string, string>(), arguments);
+
+    /// <summary>As <see cref="Start(string[])"/>, with <paramref name="environment"/> added to the app's (a developer account).</summary>
+    public static Result Start(IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -46,6 +49,11 @@ internal static class AppRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment)
+        {
+            info.Environment[name] = value;
+        }
+
         info.ArgumentList.Add(AppDll);
         foreach (var argument in arguments)
         {
