@@ -55,6 +55,43 @@ public sealed class OnlineSmokeTests
         Assert.True(picture.DistinctColoursIn(0.7f, 0.32f, 0.99f, 0.38f) > 10, "the buff badge is not drawn");
     }
 
+    // Through the title, as a player starts: developer starts skip the bonus, as the editor never asks for it.
+    [DisplayFact]
+    public void TheDailyBonus_ComesOnceAKoreanDay_AndAgainAfterTheClockMovesOneDay()
+    {
+        using var temp = new TempFolder();
+        var store = temp.File("data/backend.db");
+
+        Player(temp, "daily-first.txt", 220, "Online-DailyFirst.png");
+        Assert.Equal(1, BonusLogRows(store));
+        Assert.True(new PngPicture(temp.File("shot.png")).DistinctColoursIn(0.1f, 0.32f, 0.9f, 0.6f) > 30, "no bonus message");
+
+        Player(temp, "daily-again.txt", 150, "Online-DailySameDay.png");
+        Assert.Equal(1, BonusLogRows(store));
+
+        // What `./play admin clock move 1d` does to the store.
+        using (var admin = BackendAdmin.Open(store, "0", new ManualTimeSource()))
+        {
+            admin.MoveClock(TimeSpan.FromDays(1));
+        }
+
+        Player(temp, "daily-again.txt", 150, "Online-DailyNextDay.png");
+        Assert.Equal(2, BonusLogRows(store));
+        Assert.True(new PngPicture(temp.File("shot.png")).DistinctColoursIn(0.1f, 0.32f, 0.9f, 0.6f) > 30, "no bonus message on the next day");
+    }
+
+    private static void Player(TempFolder temp, string script, int frame, string keptAs)
+    {
+        var shot = temp.File("shot.png");
+        var run = AppRun.Start("--scene", "GorunTitle", "--frames", (frame + 1).ToString(CultureInfo.InvariantCulture), "--fixed-dt", Fps60,
+            "--seed", "7", "--input", Script(script), "--screenshot", shot + "@" + frame.ToString(CultureInfo.InvariantCulture), "--data-dir", temp.File("data"));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        AppRun.KeepScreenshot(shot, keptAs);
+    }
+
+    private static long BonusLogRows(string store) =>
+        (long)Query(store, "SELECT count(*) FROM game_logs WHERE log_type = 'RegularReward'", null)!;
+
     private AppRun.Result Developer(TempFolder temp, string script, int frame, string keptAs)
     {
         var shot = temp.File("shot.png");
@@ -68,13 +105,20 @@ public sealed class OnlineSmokeTests
 
     private static string Script(string name) => Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Online", name);
 
-    private static string? StoredNickname(string store, string loginId)
+    private static string? StoredNickname(string store, string loginId) =>
+        Query(store, "SELECT nickname FROM accounts WHERE custom_id = $id", loginId) as string;
+
+    private static object? Query(string store, string sql, string? id)
     {
         using var db = new SqliteConnection("Data Source=" + store + ";Mode=ReadOnly;Pooling=False");
         db.Open();
         using var read = db.CreateCommand();
-        read.CommandText = "SELECT nickname FROM accounts WHERE custom_id = $id";
-        read.Parameters.AddWithValue("$id", loginId);
-        return read.ExecuteScalar() as string;
+        read.CommandText = sql;
+        if (id is not null)
+        {
+            read.Parameters.AddWithValue("$id", id);
+        }
+
+        return read.ExecuteScalar();
     }
 }
