@@ -38,10 +38,10 @@ internal static class AppRun
     public static readonly string NoonServiceTime = new DateTimeOffset(TestClock.KoreaNoonUtc).ToString("O", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Runs the app to its exit; the embedded backend's clock is set (--service-time) so no run depends on the hour.</summary>
-    public static Result Start(params string[] arguments) => Start(new Dictionary<string, string>(), arguments);
+    public static Result Start(params string[] arguments) => StartWith(null, arguments);
 
-    /// <summary>As <see cref="Start(string[])"/>, with <paramref name="environment"/> added to the app's (a developer account).</summary>
-    public static Result Start(IReadOnlyDictionary<string, string> environment, params string[] arguments)
+    /// <summary>As <see cref="Start"/>, with these environment variables set for the app.</summary>
+    public static Result StartWith(IReadOnlyDictionary<string, string>? environment, params string[] arguments)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -49,7 +49,7 @@ internal static class AppRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var (name, value) in environment)
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             info.Environment[name] = value;
         }

@@ -95,7 +95,7 @@ public sealed class OnlineSmokeTests
     private AppRun.Result Developer(TempFolder temp, string script, int frame, string keptAs)
     {
         var shot = temp.File("shot.png");
-        var run = AppRun.Start(_developer, "--scene", "GorunMain", "--dev", "--frames", (frame + 1).ToString(CultureInfo.InvariantCulture),
+        var run = AppRun.StartWith(_developer, "--scene", "GorunMain", "--dev", "--frames", (frame + 1).ToString(CultureInfo.InvariantCulture),
             "--fixed-dt", Fps60, "--input", Script(script), "--screenshot", shot + "@" + frame.ToString(CultureInfo.InvariantCulture),
             "--data-dir", temp.File("data"));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");

@@ -16,5 +16,6 @@ public static class AreaList
         new RewardsArea(),
         new StoryArea(),
         new GrowthArea(),
+        new DungeonArea(),
     ];
 }
