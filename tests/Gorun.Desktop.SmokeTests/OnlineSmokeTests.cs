@@ -47,8 +47,9 @@ public sealed class OnlineSmokeTests
             Assert.True(offer.IsSuccess, offer.ToString());
         }
 
-        // The badge reads the table 3 s after the start and then every 60 s: the first read is at 63 s.
-        var run = Developer(temp, "friendbuff.txt", 63 * 60 + 60, "Online-FriendBuff.png");
+        // The badge reads the table 3 s after the start and then every 60 s: the first read is at 63 s, frame 1260
+        // at 20 frames a second (at 60 the run takes minutes on a loaded machine).
+        var run = Developer(temp, "friendbuff.txt", 1300, "Online-FriendBuff.png", "0.05");
 
         Assert.DoesNotContain("FetchFriendBuffFromServer 에 실패함", run.Errors);
         var picture = new PngPicture(temp.File("shot.png"));
@@ -92,11 +93,11 @@ public sealed class OnlineSmokeTests
     private static long BonusLogRows(string store) =>
         (long)Query(store, "SELECT count(*) FROM game_logs WHERE log_type = 'RegularReward'", null)!;
 
-    private AppRun.Result Developer(TempFolder temp, string script, int frame, string keptAs)
+    private AppRun.Result Developer(TempFolder temp, string script, int frame, string keptAs, string fixedDt = Fps60)
     {
         var shot = temp.File("shot.png");
         var run = AppRun.StartWith(_developer, "--scene", "GorunMain", "--dev", "--frames", (frame + 1).ToString(CultureInfo.InvariantCulture),
-            "--fixed-dt", Fps60, "--input", Script(script), "--screenshot", shot + "@" + frame.ToString(CultureInfo.InvariantCulture),
+            "--fixed-dt", fixedDt, "--input", Script(script), "--screenshot", shot + "@" + frame.ToString(CultureInfo.InvariantCulture),
             "--data-dir", temp.File("data"));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         AppRun.KeepScreenshot(shot, keptAs);
