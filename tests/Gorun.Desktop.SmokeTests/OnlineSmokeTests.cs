@@ -47,9 +47,9 @@ public sealed class OnlineSmokeTests
             Assert.True(offer.IsSuccess, offer.ToString());
         }
 
-        // The badge reads the table 3 s after the start and then every 60 s: the first read is at 63 s, frame 1260
-        // at 20 frames a second (at 60 the run takes minutes on a loaded machine).
-        var run = Developer(temp, "friendbuff.txt", 1300, "Online-FriendBuff.png", "0.05");
+        // The badge reads the table 3 s after the start and then every 60 s: the first read is at 63 s, frame 630
+        // at 10 frames a second (at 60 the run takes minutes on a loaded machine).
+        var run = Developer(temp, "friendbuff.txt", 660, "Online-FriendBuff.png", "0.1");
 
         Assert.DoesNotContain("FetchFriendBuffFromServer 에 실패함", run.Errors);
         var picture = new PngPicture(temp.File("shot.png"));
