@@ -29,7 +29,7 @@ public sealed class AdminCli
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         var cli = new AdminCli(output);
-        var root = new RootCommand("Operates the game's embedded backend store: coupons, posts, notices, charts, version, status, rights, clock, guilds. An operators' tool: it speaks English; the players' texts it stores stay as typed.");
+        var root = new RootCommand("Operates the game's embedded backend store: coupons, posts, notices, charts, version, status, rights, clock, guilds, chat. An operators' tool: it speaks English; the players' texts it stores stay as typed.");
         root.Add(cli.DbOption);
         root.Add(StoreCommands.Init(cli));
         root.Add(StoreCommands.Users(cli));
@@ -43,6 +43,7 @@ public sealed class AdminCli
         root.Add(ServiceCommands.Rights(cli, "operator", "operator status (chat notices to everyone)", (admin, user, grant) => admin.SetOperator(user, grant)));
         root.Add(ServiceCommands.Clock(cli));
         root.Add(GuildCommands.Guild(cli));
+        root.Add(ChatCommands.Chat(cli));
 
         var parsed = root.Parse(args);
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false }) switch

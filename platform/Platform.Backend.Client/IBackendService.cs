@@ -2,7 +2,7 @@ namespace Platform.Backend;
 
 /// <summary>
 /// The game-backend service: accounts, game-data tables, the ranking, administrator posts, coupons, notices,
-/// charts, game logs, guilds and the server's clock, version and status. Every call runs on the main thread; most block
+/// charts, game logs, guilds, the realtime chat and the server's clock, version and status. Every call runs on the main thread; most block
 /// until they answer, the few that complete later deliver their reply at the next <see cref="DrainCallbacks"/>.
 /// </summary>
 public interface IBackendService : IDisposable
@@ -32,6 +32,9 @@ public interface IBackendService : IDisposable
     IBackendGameLogs GameLogs { get; }
 
     IBackendGuilds Guilds { get; }
+
+    /// <summary>The realtime chat; its events arrive only inside its own <see cref="IBackendChat.Poll"/>.</summary>
+    IBackendChat Chat { get; }
 
     /// <summary>The device's federated sign-in (on the desktop, a local provider).</summary>
     IFederatedSignIn FederatedSignIn { get; }

@@ -11,7 +11,7 @@ namespace Platform.Backend.Embedded;
 /// version, the server status, developer rights, operator status and the service clock. It opens the same file
 /// the game uses; a running game sees each change with its next call.
 /// </summary>
-public sealed class BackendAdmin : IDisposable
+public sealed partial class BackendAdmin : IDisposable
 {
     private const int MaxAmount = int.MaxValue;
     private static readonly TimeSpan MaxClockOffset = TimeSpan.FromDays(3650);

@@ -87,5 +87,9 @@ public sealed partial class EmbeddedBackendService : IBackendService
         }
     }
 
-    public void Dispose() => _context.Close();
+    public void Dispose()
+    {
+        _chat?.Close();
+        _context.Close();
+    }
 }

@@ -54,6 +54,7 @@ internal sealed class BackendDatabase : IDisposable
             }
 
             GuildSchema.Ensure(db);
+            ChatSchema.Ensure(db, utcNow);
             NicknameIndex.Ensure(db);
 
             db.WasCreated = isNew;
@@ -65,6 +66,9 @@ internal sealed class BackendDatabase : IDisposable
             throw;
         }
     }
+
+    /// <summary>The native handle, for the few statements the chat poll keeps prepared (they allocate nothing when run).</summary>
+    public SQLitePCL.sqlite3 Handle => _connection.Handle!;
 
     public SqliteCommand Command(string sql, SqliteTransaction? transaction = null)
     {

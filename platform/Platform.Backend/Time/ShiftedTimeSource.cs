@@ -16,4 +16,7 @@ public sealed class ShiftedTimeSource : IBackendTimeSource
     }
 
     public DateTime UtcNow => DateTime.SpecifyKind(_machine.UtcNow + _shift, DateTimeKind.Utc);
+
+    /// <summary>The machine's own clock beneath the shift (what processes started apart still agree on).</summary>
+    public IBackendTimeSource Machine => _machine;
 }
