@@ -62,11 +62,48 @@ public static class AdCardPresenter
     /// <summary>The whole seconds a label shows for a remaining time; the label changes only when this does.</summary>
     public static int WholeSeconds(float remainSec) => remainSec <= 0f ? 0 : (int)remainSec;
 
+    /// <summary>Room enough for any time or views text of the cards.</summary>
+    public const int TextCapacity = 32;
+
+    private const string RemainTimePrefix = "남은시간\r\n";
+
     /// <summary>Two-digit minutes, a colon and two-digit seconds.</summary>
-    public static string MinutesSeconds(int wholeSeconds) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", wholeSeconds / 60, wholeSeconds % 60);
+    public static string MinutesSeconds(int wholeSeconds)
+    {
+        Span<char> text = stackalloc char[TextCapacity];
+        return new string(text[..WriteMinutesSeconds(text, wholeSeconds)]);
+    }
 
-    public static string RemainTimeText(int wholeSeconds) => "남은시간\r\n" + MinutesSeconds(wholeSeconds);
+    public static string RemainTimeText(int wholeSeconds)
+    {
+        Span<char> text = stackalloc char[TextCapacity];
+        return new string(text[..WriteRemainTime(text, wholeSeconds)]);
+    }
 
-    public static string ViewsLeftText(int views) => string.Format(CultureInfo.InvariantCulture, "오늘 남은 회수\r\n{0} 회", views);
+    public static string ViewsLeftText(int views)
+    {
+        Span<char> text = stackalloc char[TextCapacity];
+        return new string(text[..WriteViewsLeft(text, views)]);
+    }
+
+    // The writers below fill a buffer of TextCapacity characters, so a label that changes every second makes no string.
+
+    /// <summary>Writes <see cref="MinutesSeconds"/> into <paramref name="into"/>; answers the characters written.</summary>
+    public static int WriteMinutesSeconds(Span<char> into, int wholeSeconds) =>
+        into.TryWrite(CultureInfo.InvariantCulture, $"{wholeSeconds / 60:00}:{wholeSeconds % 60:00}", out var written)
+            ? written
+            : throw new ArgumentException("The buffer is too short for the time.", nameof(into));
+
+    /// <summary>Writes <see cref="RemainTimeText"/> into <paramref name="into"/>; answers the characters written.</summary>
+    public static int WriteRemainTime(Span<char> into, int wholeSeconds)
+    {
+        RemainTimePrefix.CopyTo(into);
+        return RemainTimePrefix.Length + WriteMinutesSeconds(into[RemainTimePrefix.Length..], wholeSeconds);
+    }
+
+    /// <summary>Writes <see cref="ViewsLeftText"/> into <paramref name="into"/>; answers the characters written.</summary>
+    public static int WriteViewsLeft(Span<char> into, int views) =>
+        into.TryWrite(CultureInfo.InvariantCulture, $"오늘 남은 회수\r\n{views} 회", out var written)
+            ? written
+            : throw new ArgumentException("The buffer is too short for the views.", nameof(into));
 }

@@ -17,6 +17,7 @@ public sealed class Card_AdReward : Component
     [Inject] private GameSetting _gameSetting = null!;
     private EAdRewardType _adRewardType;
     private bool _hasType;
+    private readonly char[] _text = new char[AdCardPresenter.TextCapacity];
     private int _shownSeconds = -1;
     private int _shownViews = -1;
 
@@ -73,7 +74,7 @@ public sealed class Card_AdReward : Component
                 if (seconds != _shownSeconds)
                 {
                     _shownSeconds = seconds;
-                    Text_RemainSec.Text = AdCardPresenter.RemainTimeText(seconds);
+                    Text_RemainSec.SetText(_text.AsSpan(0, AdCardPresenter.WriteRemainTime(_text, seconds)));
                 }
 
                 break;
@@ -81,7 +82,7 @@ public sealed class Card_AdReward : Component
                 if (views != _shownViews)
                 {
                     _shownViews = views;
-                    Text_Dsec.Text = AdCardPresenter.ViewsLeftText(views);
+                    Text_Dsec.SetText(_text.AsSpan(0, AdCardPresenter.WriteViewsLeft(_text, views)));
                 }
 
                 break;

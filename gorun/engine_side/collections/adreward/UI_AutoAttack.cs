@@ -16,6 +16,7 @@ public sealed class UI_AutoAttack : Component
 
     [Inject] private PlayerData _playerData = null!;
     [Inject] private GrEventManager _grEventManager = null!;
+    private readonly char[] _text = new char[AdCardPresenter.TextCapacity];
     private int _shownSeconds = -1;
 
     /// <summary>What the shortcut hides with the newbie pack (its own object stays active, so it keeps checking).</summary>
@@ -58,7 +59,7 @@ public sealed class UI_AutoAttack : Component
             if (seconds != _shownSeconds)
             {
                 _shownSeconds = seconds;
-                Text_AutoRemainSec.Text = AdCardPresenter.MinutesSeconds(seconds);
+                Text_AutoRemainSec.SetText(_text.AsSpan(0, AdCardPresenter.WriteMinutesSeconds(_text, seconds)));
             }
         }
     }
