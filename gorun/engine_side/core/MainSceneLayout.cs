@@ -37,10 +37,12 @@ public static class MainSceneLayout
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
         GrowthScreens.Prepare(scene);
+        AvatarScreens.Prepare(scene);
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
         GrowthScreens.Build(scene, hudRoot);
         scene.Add(hud);
+        AvatarScreens.Build(scene);
         BattleOverlayLayout.Build(scene);
         scene.Add(CrewLayout.Build());
         scene.Add(OnlinePanelsLayout.Build());
