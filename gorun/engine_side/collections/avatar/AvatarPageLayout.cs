@@ -29,9 +29,18 @@ public static class AvatarPageLayout
         threads.Text_CountGoldThread = Count(row, "GoldThread", "Icon/GoldThread", Palette.Gold);
         threads.Text_CountSilverThread = Count(row, "SilverThread", "Icon/SilverThread", Palette.TextLight);
         var buy = HudUi.TextButton(row, "Button_BuyThread", "실 구매", "Positive", 22f);
-        buy.Owner.Rect().Size = new Vector2(130f, 52f);
+        Sized(buy.Owner, new Vector2(130f, 52f));
         threads.Button_BuyThread = buy;
         return threads;
+    }
+
+    private static void Sized(SceneObject node, Vector2 size)
+    {
+        node.Rect().Size = size;
+        var element = node.AddComponent<LayoutElement>();
+        element.PreferredWidth = size.X;
+        element.MinWidth = size.X;
+        element.PreferredHeight = size.Y;
     }
 
     // A pill with the thread's spool and its "x n".
@@ -40,7 +49,7 @@ public static class AvatarPageLayout
         var pill = HudUi.Image(row, name, "UI/Pill", tint: Palette.Ink);
         pill.BorderScale = 0.5f;
         pill.HitTarget = false;
-        pill.Rect.Size = new Vector2(200f, 52f);
+        Sized(pill.Owner, new Vector2(190f, 52f));
         var spool = HudUi.Image(pill.Owner, "Icon", icon, ImageMode.Simple);
         spool.PreserveAspect = true;
         spool.HitTarget = false;
