@@ -33,13 +33,14 @@ public static class AvatarOptionLayout
         var title = HudUi.Label(bg, "Text_Title", "아바타 옵션", 36f, Palette.Gold, UiAlign.Center, bold: true).Shadowed();
         title.Rect.TopBand(52f, 22f, 90f, 90f);
         canvas.Button_Close = HudUi.TextButton(bg, "Button_CloseOption", "닫기", "Danger", 22f);
-        canvas.Button_Close.Owner.Rect().Place(new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(96f, 54f), new Vector2(1f, 1f));
+        // Top left: the developer console's toggle sits over the top right corner of the screen.
+        canvas.Button_Close.Owner.Rect().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(96f, 54f), new Vector2(0f, 1f));
 
         canvas.AvatarCard = Card(bg);
         canvas.Button_prevAvatar = HudUi.TextButton(bg, "Button_prevAvatar", "이전", "Neutral", 22f);
-        canvas.Button_prevAvatar.Owner.Rect().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(96f, 54f), new Vector2(0f, 1f));
+        canvas.Button_prevAvatar.Owner.Rect().Place(new Vector2(1f, 1f), new Vector2(-146f, -330f), new Vector2(110f, 50f), new Vector2(1f, 1f));
         canvas.Button_nextAvatar = HudUi.TextButton(bg, "Button_nextAvatar", "다음", "Neutral", 22f);
-        canvas.Button_nextAvatar.Owner.Rect().Place(new Vector2(0f, 1f), new Vector2(124f, -20f), new Vector2(96f, 54f), new Vector2(0f, 1f));
+        canvas.Button_nextAvatar.Owner.Rect().Place(new Vector2(1f, 1f), new Vector2(-30f, -330f), new Vector2(110f, 50f), new Vector2(1f, 1f));
 
         canvas.UiAvatarLevel = Level(bg);
         Section(bg, "Text_OptionsTitle", "옵션 재설정", -540f);
@@ -78,7 +79,7 @@ public static class AvatarOptionLayout
         card.Text_Desc = GrowthUi.Text(root, "Text_Desc", 17f, Palette.TextMuted, UiAlign.Left);
         card.Text_Desc.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(262f, -92f), new Vector2(360f, 48f), new Vector2(0f, 1f));
         card.Text_TotalEffects = GrowthUi.Text(root, "Text_TotalEffects", 19f, Palette.Gold, UiAlign.Left, bold: true);
-        card.Text_TotalEffects.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(262f, -146f), new Vector2(360f, 140f), new Vector2(0f, 1f));
+        card.Text_TotalEffects.UiLabel!.Rect.Place(new Vector2(0f, 1f), new Vector2(262f, -146f), new Vector2(360f, 84f), new Vector2(0f, 1f));
         return card;
     }
 
@@ -103,7 +104,7 @@ public static class AvatarOptionLayout
         var back = HudUi.Image(row.Owner, "GaugeBack", GrowthSprites.GaugeBack);
         back.HitTarget = false;
         back.Rect.Place(new Vector2(0f, 0f), new Vector2(132f, 18f), new Vector2(350f, 44f), new Vector2(0f, 0f));
-        var fill = HudUi.Image(back.Owner, "GaugeBar", GrowthSprites.GaugeFill, ImageMode.Filled);
+        var fill = HudUi.Image(back.Owner, "GaugeBar", GrowthSprites.GaugeFill, ImageMode.Filled, Palette.Gem);
         fill.FillMethod = FillMethod.Horizontal;
         fill.HitTarget = false;
         fill.Rect.Stretch(4f, 4f, 4f, 4f);
