@@ -10,7 +10,6 @@ internal static class AvatarCardView
     public static void ShowBody(AvatarBody body, Image bodyImage, Avatar avatar)
     {
         body.BodyImage ??= bodyImage;
-        bodyImage.Color = Microsoft.Xna.Framework.Color.White;
         body.Init(avatar);
     }
 

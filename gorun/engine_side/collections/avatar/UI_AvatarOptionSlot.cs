@@ -25,12 +25,12 @@ public sealed class UI_AvatarOptionSlot : Component
     public Button Button_Roll50Silver { get; set; } = null!;
     public Button Button_Roll1Gold { get; set; } = null!;
     public Button Button_Roll50Gold { get; set; } = null!;
-    public Color ColorN { get; set; } = HudUi.Of(Palette.Rarity(0));
-    public Color ColorS { get; set; } = HudUi.Of(Palette.Rarity(1));
-    public Color ColorG { get; set; } = HudUi.Of(Palette.Rarity(2));
-    public Color ColorR { get; set; } = HudUi.Of(Palette.Rarity(3));
-    public Color ColorE { get; set; } = HudUi.Of(Palette.Rarity(4));
-    public Color ColorL { get; set; } = HudUi.Of(Palette.Rarity(5));
+    public Color ColorN { get; set; } = Readable(0);
+    public Color ColorS { get; set; } = Readable(1);
+    public Color ColorG { get; set; } = Readable(2);
+    public Color ColorR { get; set; } = Readable(3);
+    public Color ColorE { get; set; } = Readable(4);
+    public Color ColorL { get; set; } = Readable(5);
     public string FrameN { get; set; } = GrowthSprites.Frame('N');
     public string FrameS { get; set; } = GrowthSprites.Frame('S');
     public string FrameG { get; set; } = GrowthSprites.Frame('G');
@@ -57,6 +57,9 @@ public sealed class UI_AvatarOptionSlot : Component
     public bool IsUnlocked => Button_Roll1Gold.Interactable;
 
     public void SetEventManager(EventManager eventManager) => _eventManager = eventManager;
+
+    // The rarity's hue, lightened so it reads on the rarity's own frame.
+    private static Color Readable(int rarity) => Color.Lerp(HudUi.Of(Palette.Rarity(rarity)), Color.White, 0.6f);
 
     public void Refresh(AOpt option, int slotNumber, Action<int, EThreadType>? onTryRoll1, Action<int, EThreadType>? onTryRoll50, bool isPlaySound)
     {
