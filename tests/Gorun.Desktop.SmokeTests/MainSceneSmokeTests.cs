@@ -157,10 +157,10 @@ public sealed class MainSceneSmokeTests
     }
 
     // The avatar screens' scripted run: the page after a merge (owned and unknown cards, bodies in their loop) at
-    // 665 and the option panel in the middle of a roll at 900.
+    // 665 and the option panel in the middle of a roll at 910.
     [DisplayTheory]
     [InlineData(665, 0.05f, 0.5f, 0.95f, 0.83f, "GorunMain-avatars-page.png")]
-    [InlineData(900, 0.05f, 0.1f, 0.95f, 0.6f, "GorunMain-avatars-option-roll.png")]
+    [InlineData(910, 0.05f, 0.1f, 0.95f, 0.6f, "GorunMain-avatars-option-roll.png")]
     public void TheAvatarScreensRun_ShowsThePageAndTheOptionPanel(int frame, float left, float top, float right, float bottom, string name)
     {
         using var temp = new TempFolder();

@@ -13,6 +13,8 @@ public static class AvatarOptionSlotPresenter
 
     public const int RollDotSteps = 4;
 
+    private static readonly string[] Dots = ["...", "......", ".........", "............"];
+
     public static char RarityLetter(ERarelity rarity) => rarity switch
     {
         ERarelity.Normal => 'N',
@@ -43,7 +45,7 @@ public static class AvatarOptionSlotPresenter
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(step, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(step, RollDotSteps);
-        return new string('.', 3 * step);
+        return Dots[step - 1];
     }
 
     public static string ConfirmRerollText(string rollText) => "정말로 옵션 '" + rollText + "' 를 재설정 하길 원하십니까?";
