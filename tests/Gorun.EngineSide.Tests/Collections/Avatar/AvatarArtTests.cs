@@ -29,7 +29,7 @@ public sealed class AvatarArtTests
         var names = TemplateDic.AvatarTemplateDic.GetTemplates().Select(row => row.GetIconSpriteName())
             .Concat([AvatarSprites.Question, AvatarSprites.FireEpic, AvatarSprites.FireLegendary])
             .Concat(Enum.GetValues<EAvatarLevelBadge>().Select(AvatarSprites.Badge));
-        Assert.Empty(names.Where(name => !File.Exists(Path.Combine(SpriteRoot, name + ".png"))));
+        Assert.DoesNotContain(names, name => !File.Exists(Path.Combine(SpriteRoot, name + ".png")));
     }
 
     private static int FrameCount(string sheet)
