@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Gorun.EngineSide;
 using Gorun.Native;
 using Platform.Core.Logging;
@@ -85,8 +86,9 @@ public class AvatarScreenBenchmarks : IDisposable
     {
         public PerFrame()
         {
+            // In process: a busy machine's build of the generated project can outlast BenchmarkDotNet's build timeout.
             AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
-                .WithWarmupCount(20).WithIterationCount(200).WithId("PerFrame"));
+                .WithWarmupCount(20).WithIterationCount(200).WithToolchain(InProcessEmitToolchain.Instance).WithId("PerFrame"));
         }
     }
 
