@@ -13,6 +13,7 @@ root.SetAction(parse =>
     EngineLog.Sink = new SilentSink();
     var options = new PacingOptions { Days = parse.GetValue(days), HoursPerDay = parse.GetValue(hours), Seed = parse.GetValue(seed) };
     Console.WriteLine($"a player tapping {options.TapsPerSecond} times a second, {options.HoursPerDay} h a day for {options.Days} days, seed {options.Seed}");
+    Console.WriteLine(ScriptedPlayer.Rules);
     var report = PacingRun.Play(options, Console.WriteLine);
     Console.Write(report.Describe());
     return 0;

@@ -10,6 +10,8 @@ namespace Gorun.Native.Tests.Battle;
 [Collection(SaveRoadCollection.Name)]
 public sealed class PacingCurveTests
 {
+    // Seeds 1-3 on the current tables: level 200 opens on days 15, 13 and 16, but some stage ratios fall outside
+    // 1.3-2.5 (stages end on the time-away reward that opens a session) and seed 3 clears stage 1 in 14 min.
     private const string NotYetBalanced =
         "The monster, item and draw tables do not hold this curve yet for every seed: see ./play sim --seed 1..3.";
 
@@ -19,7 +21,8 @@ public sealed class PacingCurveTests
     [InlineData(3)]
     public void ThirtyDaysOfTwoHours_HoldTheCurve(int seed)
     {
-        var report = PacingRun.Play(new PacingOptions { Days = 30, HoursPerDay = 2, Seed = seed });
+        // The run ends once the level-200 boss has fallen: nothing after it is asserted.
+        var report = PacingRun.Play(new PacingOptions { Days = 30, HoursPerDay = 2, Seed = seed, StopAtLevel = 201 });
         var described = report.Describe();
 
         Assert.True(report.StageBosses.TryGetValue(40, out var firstBoss), described);

@@ -162,9 +162,9 @@ public sealed class LootTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.0, 0.0, 100, 100, 0)]
-    [InlineData(1.10008, 0.0, 100, 110, 10)]
-    [InlineData(1.0, 0.5, 100, 150, 50)]
+    [InlineData(1.0, 0.0, 200, 200, 0)]
+    [InlineData(1.10008, 0.0, 200, 220, 20)]
+    [InlineData(1.0, 0.5, 200, 300, 100)]
     public void GemBonus_IsTruncatedAfterBothMultipliers(double studyBonus, double avatarGem, int gems, int final, int bonus)
     {
         _scene.Record.Study_GemUpLv = studyBonus > 1 ? 29 : 1;

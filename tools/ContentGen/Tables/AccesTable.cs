@@ -3,14 +3,17 @@ namespace ContentGen.Tables;
 using Newtonsoft.Json.Linq;
 using static ContentGen.Tables.EquipmentTables;
 
-/// <summary>The 50 accessories: gold grows 1.15 times per item level, attack speed one percent per level.</summary>
+/// <summary>
+/// The 50 accessories: gold grows 1.05 times per item level up to ID 20 and 1.15 times above, attack speed one
+/// percent per level.
+/// </summary>
 public sealed class AccesTable : ITableSource
 {
     private static readonly string[] Nouns = ["반지", "목걸이", "팔찌", "귀걸이", "브로치", "부적", "왕관", "망토", "벨트", "장갑"];
 
     public string ResourcePath => "Template/Acces.json";
 
-    public static double GoldMultiplier(int id) => Round(Math.Pow(1.15, id - 1), 3);
+    public static double GoldMultiplier(int id) => Round(Growth(id, 1.05, 1.15), 3);
 
     public static double SpeedMultiplier(int id) => Round(1 + (0.01 * (id - 1)), 2);
 

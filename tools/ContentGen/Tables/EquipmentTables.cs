@@ -11,6 +11,8 @@ internal static class EquipmentTables
 {
     public const int ItemLevels = 50;
 
+    private const int LastGreat = 20;
+
     // The first item level of each band and the material that names it.
     private static readonly (int FirstLevel, string Material)[] Bands =
     [
@@ -27,10 +29,14 @@ internal static class EquipmentTables
 
     public static int MaxLevel(int id) => 20 + (8 * id);
 
-    // The upgrade price base grows 3.6 decades an item level: about the gold a kill gains between the monster levels
-    // at which a player draws or merges one item level after the next, so the upgrades of the item in hand stay worth
-    // their gold all game (the price is base / 10000 x LV x LV).
-    public static double UpgradePrice(int id) => Math.Round(Math.Pow(10, 4 + (3.6 * (id - 1))), 0, MidpointRounding.AwayFromZero);
+    // The upgrade price base grows 1.5 decades an item level (the price is base / 10000 x LV x LV): a new item's
+    // upgrades are within reach soon after it is drawn, so a luckier draw never leaves the hero weaker for a while
+    // than the well-upgraded item it replaced.
+    public static double UpgradePrice(int id) => Math.Round(Math.Pow(10, 4 + (1.5 * (id - 1))), 0, MidpointRounding.AwayFromZero);
+
+    /// <summary>A multiplier growing by one factor per item level up to the last Great item (ID 20), by another above.</summary>
+    public static double Growth(int id, double upToGreat, double above) =>
+        Math.Pow(upToGreat, Math.Min(id, LastGreat) - 1) * Math.Pow(above, Math.Max(0, id - LastGreat));
 
     // Three copies make the next item; the rare end of the table asks for four.
     public static int MergeRequireAmount(int id) => id <= 30 ? 3 : 4;

@@ -11,10 +11,11 @@ public sealed class GachaLevelTables : ITableSource
     // Experience each level begins at; a 200-draw gives 200, a pet or avatar draw ten per item.
     private static readonly int[] RequireExp = [0, 400, 1200, 2800, 6000];
 
-    // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level.
+    // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level. The first level keeps the rare
+    // bands thin, so the teacher's first 50-draw seldom hands a new player a weapon that skips the first stage.
     private static readonly double[][] EquipRates =
     [
-        [70, 20, 8, 1.8, 0.19, 0.01],
+        [80, 16, 3.6, 0.35, 0.045, 0.005],
         [60, 25, 11, 3.5, 0.45, 0.05],
         [50, 28, 15, 6, 0.9, 0.1],
         [42, 30, 18, 8, 1.75, 0.25],

@@ -14,9 +14,10 @@ public sealed class LootTables : ITableSource
     // Weight per loot level and the level the rarity starts dropping at; Normal takes what the others leave.
     private static readonly (double PerLv, int FromLv)[] Drops = [(0, 0), (0.0012, 10), (0.0006, 40), (0.0003, 80), (0.00012, 120), (0.00004, 180)];
 
+    // Gem boxes pay enough that the 50-draws of pets and avatars come within the first days of play.
     private static readonly (string Kind, string Word, string Column, int[] Amounts)[] Rewards =
     [
-        ("Gem", "보석", "GemAmount", [10, 15, 25, 40, 80, 200]),
+        ("Gem", "보석", "GemAmount", [40, 60, 100, 160, 320, 800]),
         ("Potion", "광폭화 물약", "PotionAmount", [1, 1, 2, 2, 3, 5]),
         ("GThread", "금실", "GThreadAmount", [1, 2, 3, 5, 8, 15]),
         ("SThread", "은실", "SThreadAmount", [5, 10, 20, 40, 80, 150]),

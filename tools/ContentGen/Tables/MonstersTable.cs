@@ -4,10 +4,10 @@ using Newtonsoft.Json.Linq;
 namespace ContentGen.Tables;
 
 /// <summary>
-/// The 240 monster levels, 40 a stage, the last of each stage its stage boss. Hit points grow tenfold every four
-/// levels; kill gold grows with the hit points to the power 1.9, below the rate at which the hero stat prices grow
-/// with the damage they buy, so every stage asks more farming than the one before. The pacing simulation
-/// (./play sim) measures what these numbers give a player.
+/// The 240 monster levels, 40 a stage, the last of each stage its stage boss. Hit points climb by a slope per stage;
+/// the first stage's kill gold follows its hit points to a power, every later stage's gold climbs by its own slope,
+/// a little below the rate at which the hero stat prices grow with the damage they buy, so every stage asks more
+/// farming than the one before. The pacing simulation (./play sim) measures what these numbers give a player.
 /// </summary>
 public sealed class MonstersTable : ITableSource
 {
@@ -16,14 +16,14 @@ public sealed class MonstersTable : ITableSource
 
     // Decades of hit points per level, stage by stage: the first climbs fast so its cheap draws and studies do not
     // carry the hero through it at once; the last two climb slowly, where the stat prices grow fastest.
-    private static readonly double[] HpDecadesPerLevelByStage = [0.7, 0.25, 0.25, 0.25, 0.12, 0.12];
+    private static readonly double[] HpDecadesPerLevelByStage = [0.6, 0.25, 0.25, 0.25, 0.15, 0.12];
 
     // The first stage's gold follows its hit points to this power.
-    private const double GoldPowerOfHp = 1.9;
+    private const double GoldPowerOfHp = 1.955;
 
     // Decades of kill gold per level after the first stage, stage by stage; each a little short of what the damage
     // for the next level costs, so every stage asks for more farming than the one before.
-    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.685, 0.685, 0.59, 0.375, 0.40];
+    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.625, 0.5662, 0.5803, 0.31, 0.33];
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 

@@ -3,14 +3,17 @@ namespace ContentGen.Tables;
 using Newtonsoft.Json.Linq;
 using static ContentGen.Tables.EquipmentTables;
 
-/// <summary>The 50 weapons: the attack multiplier grows 1.45 times per item level.</summary>
+/// <summary>
+/// The 50 weapons: the attack multiplier grows 1.1 times per item level up to the last Great weapon (ID 20) and 1.3
+/// times per level above, so the luck of the first draws barely moves the first stage while the rare bands still pay.
+/// </summary>
 public sealed class WeaponsTable : ITableSource
 {
     private static readonly string[] Nouns = ["검", "도끼", "창", "단검", "망치", "활", "지팡이", "낫", "채찍", "대검"];
 
     public string ResourcePath => "Template/Weapons.json";
 
-    public static double AttackMultiplier(int id) => Round(Math.Pow(1.45, id - 1), 3);
+    public static double AttackMultiplier(int id) => Round(Growth(id, 1.1, 1.3), 3);
 
     public string Build() => TableJson.Write(KeyedById(Enumerable.Range(1, ItemLevels).Select(Row)));
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Gorun.Native;
 
 namespace Gorun.Harness.Pacing;
 
@@ -25,6 +26,15 @@ public sealed class PacingReport
 
     /// <summary>Gold paid by the time-away rewards over the run.</summary>
     public double OfflineGold { get; set; }
+
+    /// <summary>The gold of each time-away reward, by the day of the return.</summary>
+    public SortedDictionary<int, double> OfflineGoldByDay { get; } = [];
+
+    /// <summary>The first pet of each rarity owned, with the hours of play when it came.</summary>
+    public SortedDictionary<ERarelity, (string Name, double PlayHours)> FirstPets { get; } = [];
+
+    /// <summary>The first avatar of each rarity owned, with the hours of play when it came.</summary>
+    public SortedDictionary<ERarelity, (string Name, double PlayHours)> FirstAvatars { get; } = [];
 
     /// <summary>The hours each stage took, in stage order, for the stages whose boss fell.</summary>
     public List<double> StageHours()
@@ -64,9 +74,23 @@ public sealed class PacingReport
         }
 
         text.AppendLine(c, $"  peak gold {PeakGold:0.###e+0} (before the last stage {PeakGoldBeforeLastStage:0.###e+0})");
-        var note = OfflineGold == 0 ? " (no collector pets until the collections are in the game: the time away pays nothing)" : string.Empty;
-        text.AppendLine(c, $"  time-away gold paid: {OfflineGold:0.###e+0}{note}");
+        text.AppendLine(c, $"  time-away gold paid: {OfflineGold:0.###e+0}");
+        if (OfflineGoldByDay.Count > 0)
+        {
+            text.AppendLine("  time-away gold per return: " + string.Join(", ", OfflineGoldByDay.Select(d => string.Format(c, "day {0} {1:0.##e+0}", d.Key, d.Value))));
+        }
+
+        AppendFirsts(text, "pet", FirstPets);
+        AppendFirsts(text, "avatar", FirstAvatars);
         return text.ToString();
+    }
+
+    private static void AppendFirsts(StringBuilder text, string kind, SortedDictionary<ERarelity, (string Name, double PlayHours)> firsts)
+    {
+        foreach (var (rarity, (name, played)) in firsts)
+        {
+            text.AppendLine(CultureInfo.InvariantCulture, $"  first {rarity} {kind}: {name} after {Clock(played)} of play");
+        }
     }
 
     private static string Clock(double hours)

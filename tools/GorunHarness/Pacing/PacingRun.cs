@@ -21,6 +21,7 @@ public static class PacingRun
         using var process = new HarnessProcess(start);
         process.SignUp("pacer" + options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var totalPlaySec = 0d;
+        var drawTurn = 0;
         for (var day = 1; day <= options.Days && report.FinalLevel < options.StopAtLevel; day++)
         {
             if (day > 1)
@@ -33,7 +34,8 @@ public static class PacingRun
             using (var scene = new HeadlessMainScene(process))
             {
                 scene.TapsPerSecond = options.TapsPerSecond;
-                var player = new ScriptedPlayer(scene);
+                var player = new ScriptedPlayer(scene, drawTurn);
+                var collector = new CollectionPlayer(scene, report);
                 // The time-away reward raises its gold right after it replays the time into the forms.
                 var awaitingOfflineGold = false;
                 scene.Game.OfflineTimeSecPassed += _ => awaitingOfflineGold = true;
@@ -43,6 +45,7 @@ public static class PacingRun
                     {
                         awaitingOfflineGold = false;
                         report.OfflineGold += gold;
+                        report.OfflineGoldByDay[day] = gold;
                     }
                 };
 
@@ -55,19 +58,24 @@ public static class PacingRun
                     {
                         nextDecision += DecideEverySec;
                         player.Decide();
+                        collector.Decide((totalPlaySec + scene.PlayedSec) / 3600);
                         Observe(scene, report, day, totalPlaySec + scene.PlayedSec);
                     }
                 }
 
                 totalPlaySec += scene.PlayedSec;
+                drawTurn = player.NextDrawTurn;
                 scene.Save();
                 var p = scene.Player;
                 var r = scene.Record;
+                var pets = scene.Resolve<PetManager>();
+                var avatars = scene.Resolve<AvatarManager>();
                 progress?.Invoke(string.Format(
                     System.Globalization.CultureInfo.InvariantCulture,
-                    "day {0}: level {1}, attack {2}/{3}/{4}/{5}, chances {6}/{7}/{8}, weapon {9}, accessory {10}, study attack {11} speed {12}, average hit {13:0.##e+0}",
+                    "day {0}: level {1}, attack {2}/{3}/{4}/{5}, chances {6}/{7}/{8}, weapon {9}, accessory {10}, study attack {11} speed {12}, average hit {13:0.##e+0}, gems {14}, pets {15}, avatar {16} (level {17}), gold/silver thread {18}/{19}",
                     day, r.MaxMonsterLevel, p.BaseAttackLevel, p.AttackLevelHook, p.AttackLevelKick, p.AttackLevelSlash, p.ChanceLevelHook, p.ChanceLevelKick,
-                    p.ChanceLevelSlash, r.InventoryDto.UsingWeaponID, r.InventoryDto.UsingAcceID, r.Study_PhysicalUpLv, r.Study_SpeedUpLv, scene.Damage.CalcAverageDamage()));
+                    p.ChanceLevelSlash, r.InventoryDto.UsingWeaponID, r.InventoryDto.UsingAcceID, r.Study_PhysicalUpLv, r.Study_SpeedUpLv, scene.Damage.CalcAverageDamage(),
+                    p.Gem, string.Join("/", pets.GetPetsInSlot().Select(x => x.ID)), avatars.UsingAvatar.ID, avatars.GetAvatarLv(), p.GoldThread, p.SilverThread));
             }
 
             report.Days = day;

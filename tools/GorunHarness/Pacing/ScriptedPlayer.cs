@@ -3,16 +3,33 @@ using Gorun.Native;
 namespace Gorun.Harness.Pacing;
 
 /// <summary>
-/// The pacing run's player, once a second of play: plays every episode through and confirms every message, spends
-/// gold on whatever adds the most damage a second per gold (the seven hero stats and the attack, crit and speed
-/// studies), spends gems in 50-draw rounds of weapons and accessories and equips the strongest, opens the loot
-/// stash when it is full, starts a charged form at once, and calls the boss when the damage it lands inside the
-/// boss's clock would beat it, waiting 10 s after a failed call.
+/// The pacing run's player, every 5 s of play: plays every episode through and confirms every message, spends gold
+/// on whatever adds the most damage a second per gold (the seven hero stats, the attack, crit and speed studies and
+/// the weapon in hand's upgrade), spends gems on 50-draws in a fixed turn of weapons, accessories, pets and avatars,
+/// merges and equips the strongest, opens the loot stash when it is full, starts a charged form at once, and calls
+/// the boss when the damage it lands inside the boss's clock would beat it, waiting 10 s after a failed call.
+/// <see cref="Rules"/> is the same in the words the simulation prints.
 /// </summary>
 public sealed class ScriptedPlayer
 {
     private const double RetryAfterFailSec = 10;
     private const int MaxBuysPerDecision = 200;
+
+    /// <summary>The player's rules as the simulation prints them.</summary>
+    public static readonly string Rules = string.Join(
+        Environment.NewLine,
+        "rules: every 5 s of play",
+        "  gold: the next level of whichever hero stat, attack, crit or speed study or the weapon in hand adds the most damage a second per gold against the next boss (speed first while the stage boss's 200 hits cannot fit its clock)",
+        "  gems: 50-draws in the turn weapon, accessory, weapon, accessory, pet, avatar, each waiting until its price is saved; after an equipment draw merge-all and equip the strongest",
+        "  loot: the stash opened when full; forms started when charged; the boss called when the capped damage inside its clock would beat it, 10 s after a failed call",
+        "  pets: merge all; slot the rarest owned collector, gold and loot pet, one slot each",
+        "  avatars: merge all; use and wear the rarest; gold thread, then silver thread (below Epic) rerolls the weakest option slot; silver into gold ten to one once allowed");
+
+    /// <summary>The order of the 50-draws the gems buy, in turn.</summary>
+    public static readonly EGachaType[] DrawTurn =
+    [
+        EGachaType.weapon, EGachaType.acce, EGachaType.weapon, EGachaType.acce, EGachaType.pet, EGachaType.avatar,
+    ];
 
     private static readonly EHeroUpgrade[] HeroStats =
     [
@@ -28,11 +45,13 @@ public sealed class ScriptedPlayer
     private readonly GachaManager _gacha;
     private readonly RootManager _stash;
     private double _lastBossFailSec = double.NegativeInfinity;
-    private bool _nextDrawIsWeapon = true;
+    private int _drawTurn;
 
-    public ScriptedPlayer(HeadlessMainScene scene)
+    /// <param name="drawTurn">Where in <see cref="DrawTurn"/> the gems go next: the turn carries over from one session to the next.</param>
+    public ScriptedPlayer(HeadlessMainScene scene, int drawTurn = 0)
     {
         _scene = scene;
+        _drawTurn = drawTurn;
         _upgrades = scene.Resolve<HeroUpgradeManager>();
         _inventory = scene.Resolve<InventoryManager>();
         _gacha = scene.Resolve<GachaManager>();
@@ -45,6 +64,9 @@ public sealed class ScriptedPlayer
             }
         };
     }
+
+    /// <summary>Where in <see cref="DrawTurn"/> the gems go next.</summary>
+    public int NextDrawTurn => _drawTurn;
 
     /// <summary>One decision round.</summary>
     public void Decide()
@@ -153,6 +175,14 @@ public sealed class ScriptedPlayer
                 Consider(gain / price, price, () => _upgrades.TryStudyUpgrade(study, EPayType.Gold));
             }
 
+            var weapon = _inventory.GetUsingWeapon();
+            if (!weapon.IsMaxLV())
+            {
+                var price = weapon.GetUpgradePrice();
+                var gain = Gain(() => weapon.Debug_SetLv(weapon.LV + 1), () => weapon.Debug_SetLv(weapon.LV - 1), baseline);
+                Consider(gain / price, price, () => _inventory.TryUpgradeEquip(weapon));
+            }
+
             if (buy is null || bestPrice > _scene.Player.Gold || !buy())
             {
                 return;
@@ -204,21 +234,35 @@ public sealed class ScriptedPlayer
         }
     }
 
+    // Gems go to 50-draws in a fixed turn; a turn waits until its price is saved, so the dear collection draws come.
     private void SpendGems()
     {
-        while (_scene.Player.Gem >= _scene.Setting.GachaPriceWeapon50)
+        while (true)
         {
-            var type = _nextDrawIsWeapon ? EGachaType.weapon : EGachaType.acce;
-            _nextDrawIsWeapon = !_nextDrawIsWeapon;
-            if (!_gacha.ProcessGachaResult(type, 50, _scene.Setting.GachaPriceWeapon50, out _))
+            var type = DrawTurn[_drawTurn];
+            var price = DrawPrice(type);
+            if (_scene.Player.Gem < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
             {
                 return;
             }
 
-            _inventory.EquipStrongest(EEquipType.Weapon);
-            _inventory.EquipStrongest(EEquipType.Acce);
+            _drawTurn = (_drawTurn + 1) % DrawTurn.Length;
+            if (type is EGachaType.weapon or EGachaType.acce)
+            {
+                _inventory.OnMergeAll(type == EGachaType.weapon ? EEquipType.Weapon : EEquipType.Acce);
+                _inventory.EquipStrongest(EEquipType.Weapon);
+                _inventory.EquipStrongest(EEquipType.Acce);
+            }
         }
     }
+
+    private int DrawPrice(EGachaType type) => type switch
+    {
+        EGachaType.weapon => _scene.Setting.GachaPriceWeapon50,
+        EGachaType.acce => _scene.Setting.GachaPriceAcce50,
+        EGachaType.pet => _scene.Setting.GachaPricePet50,
+        _ => _scene.Setting.GachaPriceAvatar50,
+    };
 
     private void OpenFullStash()
     {
