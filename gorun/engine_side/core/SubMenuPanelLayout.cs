@@ -86,6 +86,7 @@ public static class SubMenuPanelLayout
         MailBoxLayout.Build(contents[(int)SubMenuContent.Mailbox]);
         PetViewsLayout.BuildPage(contents[(int)SubMenuContent.Pet]);
         AdRewardViewsLayout.BuildPage(contents[(int)SubMenuContent.AdReward]);
+        AvatarPageLayout.Build(contents[(int)SubMenuContent.Avatar], rows[(int)SubMenuButtonRow.Avatar]);
         changer.Submenus = contents;
         return changer;
     }

@@ -13,6 +13,7 @@ public static class AreaList
         new VexiloArea(),
         new BazarooArea(),
         new BattleArea(),
+        new AvatarArea(),
         new RewardsArea(),
         new StoryArea(),
         new GrowthArea(),
