@@ -41,6 +41,9 @@ public sealed class SuperRuffoBody : Component
 
     public SuperRuffoTriggerButtonView? triggerButtonRef { get; private set; }
 
+    /// <summary>The heights it may appear at, when the scene narrows them (to where no panel covers its button).</summary>
+    public (float Min, float Max)? spawnPointYRange { get; set; }
+
     /// <summary>Touches the object as its button does (once; later calls do nothing).</summary>
     public void SuperRuffoTouched()
     {
@@ -70,7 +73,14 @@ public sealed class SuperRuffoBody : Component
         }
     }
 
-    protected override void OnCreated() => Model = new SuperRuffo(_rfEventManager);
+    protected override void OnCreated()
+    {
+        Model = new SuperRuffo(_rfEventManager);
+        if (spawnPointYRange is { } range)
+        {
+            Model.spawnPointYRange = range;
+        }
+    }
 
     protected override void OnStarted()
     {

@@ -22,7 +22,8 @@ internal static class SideTemplates
         root.LocalScale = new Vector2(1.3f);
         root.AddComponent<Node3D>();
         var sprite = root.AddComponent(new SpriteRenderer { Sprite = sprites.GetSprite(BonusSprite) });
-        root.AddComponent(new SuperRuffoBody { spriteRenderer = sprite });
+        // Between the bars at the top and the amount panel at the bottom, where nothing covers its button.
+        root.AddComponent(new SuperRuffoBody { spriteRenderer = sprite, spawnPointYRange = (-3.2f, 5f) });
         return root;
     }
 
