@@ -23,11 +23,7 @@ public static class ShopScreen
         itemTab.Rect.Place(new Vector2(0.5f, 1f), new Vector2(110f, -90f), new Vector2(200f, 72f), new Vector2(0.5f, 1f));
         upgradeTab.AddListener(() => Show(upgrades, items));
         itemTab.AddListener(() => Show(items, upgrades));
-        var close = box.Owner.Button("Close", "닫기", "UI/ButtonNeutral");
-        close.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(220f, 80f), new Vector2(0.5f, 0f));
-        close.AddListener(() => panel.SetActive(false));
-        panel.AddComponent<CloseableWithOrder>();
-        panel.SetActive(false);
+        RuffoPanels.Closable(panel, box.Owner);
         return panel;
     }
 
