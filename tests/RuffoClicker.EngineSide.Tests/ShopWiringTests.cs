@@ -117,6 +117,21 @@ public sealed class ShopWiringTests
         }
     }
 
+    [Fact]
+    public void TheRecordsPerSecondAmount_IsPaidEverySecondOfPlay_TimesItsBonus()
+    {
+        using var run = new TapSceneRun();
+        var record = run.Component<RFPlayerDataHost>().PlayerData;
+        record.autoRuffoPerSecond = 4d;
+        var total = run.Amounts.TotalRuffo;
+
+        run.Seconds(3f);
+        Assert.Equal(12d, run.Amounts.TotalRuffo - total);
+        run.Hub.Broadcast_Event_SuperRuffoActivated_AutoRuffoUp(true, 3f);
+        run.Seconds(1f);
+        Assert.Equal(24d, run.Amounts.TotalRuffo - total);
+    }
+
     private sealed class Near : IEqualityComparer<double>
     {
         public bool Equals(double x, double y) => Math.Abs(x - y) < 1e-4;

@@ -7,7 +7,8 @@ namespace RuffoClicker.EngineSide;
 
 /// <summary>
 /// The wiring's place in the scene: brings the achievements into play when created (build, saved record, hub),
-/// saves them on every save request, hands the frame time to the play-time counter, and opens the shop with its
+/// saves them on every save request, hands the frame time to the play-time counter and
+/// the record's income, and opens the shop with its
 /// items in its tabs.
 /// </summary>
 public sealed class TapWiringComponent : Component
@@ -24,6 +25,9 @@ public sealed class TapWiringComponent : Component
     [Inject]
     private ItemShopWire _shop = null!;
 
+    [Inject]
+    private RecordIncomeWire _income = null!;
+
     protected override void OnCreated()
     {
         _achievements.StartUp();
@@ -37,7 +41,11 @@ public sealed class TapWiringComponent : Component
         FillShop();
     }
 
-    protected override void OnUpdate(float deltaSeconds) => _counters.AddPlayTime(deltaSeconds);
+    protected override void OnUpdate(float deltaSeconds)
+    {
+        _counters.AddPlayTime(deltaSeconds);
+        _income.Advance(deltaSeconds);
+    }
 
     protected override void OnDestroyed()
     {
