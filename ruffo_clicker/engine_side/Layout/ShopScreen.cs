@@ -21,16 +21,19 @@ public static class ShopScreen
         upgradeTab.Rect.Place(new Vector2(0.5f, 1f), new Vector2(-110f, -90f), new Vector2(200f, 72f), new Vector2(0.5f, 1f));
         var itemTab = box.Owner.Button("ItemTab", "아이템", "UI/ButtonNeutral", TextStyle.Body);
         itemTab.Rect.Place(new Vector2(0.5f, 1f), new Vector2(110f, -90f), new Vector2(200f, 72f), new Vector2(0.5f, 1f));
-        upgradeTab.AddListener(() => Show(upgrades, items));
-        itemTab.AddListener(() => Show(items, upgrades));
+        upgradeTab.AddListener(() => Show(upgrades, upgradeTab, items, itemTab));
+        itemTab.AddListener(() => Show(items, itemTab, upgrades, upgradeTab));
         RuffoPanels.Closable(panel, box.Owner);
         return panel;
     }
 
-    private static void Show(SceneObject shown, SceneObject hidden)
+    // The shown tab's button is lit.
+    private static void Show(SceneObject shown, Button shownTab, SceneObject hidden, Button hiddenTab)
     {
         hidden.SetActive(false);
         shown.SetActive(true);
+        shownTab.Owner.GetComponent<Image>()!.SpriteName = "UI/ButtonAccent";
+        hiddenTab.Owner.GetComponent<Image>()!.SpriteName = "UI/ButtonNeutral";
     }
 
     private static SceneObject Tab(SceneObject box, string name, EItemType kind)
