@@ -26,6 +26,9 @@ public sealed class PearlAndMusicSceneTests
         {
             Assert.False(icon.Owner.ActiveSelf);
             Assert.Equal(new Vector2(target.X, target.Y), icon.Owner.LocalPosition);
+
+            // In front of whatever it flew from and to (the model stands at depth 0).
+            Assert.Equal(-6f, Platform.Engine.Spatial.Node3D.Of(icon.Owner)!.Z);
         });
 
         run.Hub.Broadcast_Event_IncresePearl(45, new TVector3(0f, 0f, 0f));

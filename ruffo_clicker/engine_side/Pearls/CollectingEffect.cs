@@ -37,7 +37,9 @@ public sealed class CollectingEffect : Component
         targetLocaion = targetPoint;
         Owner.SetActive(true);
         Owner.LocalPosition = new Vector2(spawnPoint.X, spawnPoint.Y);
-        (Node3D.Of(Owner) ?? Owner.AddComponent<Node3D>()).Z = spawnPoint.Z;
+
+        // The nearer of the two depths for the whole flight, so a pearl gained at the model flies in front of it.
+        (Node3D.Of(Owner) ?? Owner.AddComponent<Node3D>()).Z = MathF.Min(spawnPoint.Z, targetPoint.Z);
         Tween();
     }
 
