@@ -38,7 +38,10 @@ internal static class AppRun
     public static readonly string NoonServiceTime = new DateTimeOffset(TestClock.KoreaNoonUtc).ToString("O", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Runs the app to its exit; the embedded backend's clock is set (--service-time) so no run depends on the hour.</summary>
-    public static Result Start(params string[] arguments)
+    public static Result Start(params string[] arguments) => StartWith(null, arguments);
+
+    /// <summary>As <see cref="Start"/>, with these environment variables set for the app.</summary>
+    public static Result StartWith(IReadOnlyDictionary<string, string>? environment, params string[] arguments)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -46,6 +49,11 @@ internal static class AppRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            info.Environment[name] = value;
+        }
+
         info.ArgumentList.Add(AppDll);
         foreach (var argument in arguments)
         {

@@ -46,6 +46,7 @@ public static class MainSceneLayout
         scene.Add(OnlinePanelsLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());
+        DungeonLayout.Build(scene, hudRoot);
         scene.Add(ConsoleLayout.Build());
         StudioWidgets(scene);
     }

@@ -23,7 +23,11 @@ public sealed class SceneClassesInstaller : Installer
         builder.BindFactory<DamageFloatingTextGo, DamageFloatingTextGo.Factory>(
             r => WithBattleTemplates(r).Resolve<ObjectSpawner>().Instantiate<DamageFloatingTextGo>(PrfNames.DamageFloatingTextGoPrf, null, r));
 
-        // 5 to 7 the factories of DGStepGo, DGMonsterGo and DGWaveGO: the runner dungeon.
+        // 5 to 7: the factories of the runner dungeon's step, monster and wave views, from their templates.
+        builder.BindFactory<DGStepGo, DGStepGo.Factory>(r => WithDungeonTemplates(r).Resolve<ObjectSpawner>().Instantiate<DGStepGo>(PrfNames.DGStepGoPrf, null, r));
+        builder.BindFactory<DGMonsterGo, DGMonsterGo.Factory>(r => WithDungeonTemplates(r).Resolve<ObjectSpawner>().Instantiate<DGMonsterGo>(PrfNames.DGMonsterGoPrf, null, r));
+        builder.BindFactory<DGWaveGO, DGWaveGO.Factory>(r => WithDungeonTemplates(r).Resolve<ObjectSpawner>().Instantiate<DGWaveGO>(PrfNames.DGWaveGoPrf, null, r));
+
         // 8. Its start-up hook runs after the model services' hooks, so the hunt's drops find it subscribed.
         builder.Bind<RootBoxGoManager>().AsSelf().NonLazy();
 
@@ -41,6 +45,12 @@ public sealed class SceneClassesInstaller : Installer
 
         // The console's "restart" loads the active scene again through the engine.
         builder.Bind<EngineSceneReloader>().As<ISceneReloader>();
+    }
+
+    private static IResolver WithDungeonTemplates(IResolver resolver)
+    {
+        DungeonTemplates.EnsureRegistered(resolver.Resolve<TemplateRegistry>());
+        return resolver;
     }
 
     private static IResolver WithBattleTemplates(IResolver resolver)

@@ -17,5 +17,6 @@ public static class AreaList
         new RewardsArea(),
         new StoryArea(),
         new GrowthArea(),
+        new DungeonArea(),
     ];
 }

@@ -90,7 +90,7 @@ public sealed class BattleArea : IArtArea
         }
     }
 
-    private static void Banner(SKCanvas c, string text, uint face, uint deep)
+    internal static void Banner(SKCanvas c, string text, uint face, uint deep)
     {
         var rect = new SKRect(10, 30, 610, 160);
         using (var glow = Shapes.Radial(new SKPoint(310, 95), 300, Ink.Alpha(face, 0.45f), Ink.Alpha(face, 0f)))

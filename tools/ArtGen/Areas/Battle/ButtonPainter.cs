@@ -93,7 +93,7 @@ internal static class ButtonPainter
         c.DrawLine(54, 64, 54, 82, rim);
     }
 
-    private static void Disc(SKCanvas c, float x, float y, float r, uint face, uint deep)
+    internal static void Disc(SKCanvas c, float x, float y, float r, uint face, uint deep)
     {
         using (var outline = Shapes.Fill(Ink.Of(Palette.Ink)))
         {
