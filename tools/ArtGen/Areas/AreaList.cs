@@ -9,6 +9,7 @@ public static class AreaList
         new MainSceneArea(),
         new TitleArea(),
         new RuffoClickerArea(),
+        new RuffoSideArea(),
         new KirohaArea(),
         new VexiloArea(),
         new BazarooArea(),
