@@ -9,7 +9,7 @@ namespace Gorun.Native;
 /// thread merge, option rerolls from the server batch, the avatar level from the thread spent, and the avatar factors
 /// of the hunt. Its saved state is the record's avatar inventory.
 /// </summary>
-public sealed partial class AvatarManager : IInitializable, IAvatarEffectProvider, IAvatarDrawPool, IHeroLookProvider
+public sealed partial class AvatarManager : IInitializable, IAvatarEffectProvider, IAvatarDrawPool
 {
     private readonly EventManager _eventManager;
     private readonly GameSetting _gameSetting;
@@ -32,6 +32,7 @@ public sealed partial class AvatarManager : IInitializable, IAvatarEffectProvide
         _avatarOptionRollingSupplier = avatarOptionRollingSupplier;
     }
 
+    /// <summary>Raised when the worn avatar changes.</summary>
     public event Action? OverCoatAvatarIdChanged;
 
     /// <summary>The machine clock the lost-connection message shows; a test sets its own.</summary>

@@ -90,7 +90,7 @@ public sealed class NativeClassesInstaller : Installer
         builder.Bind<PetManager>().AsSelf().As<IPetEffectProvider>().As<IPetDrawPool>().NonLazy();
 
         // 24
-        builder.Bind<AvatarManager>().AsSelf().As<IAvatarEffectProvider>().As<IAvatarDrawPool>().As<IHeroLookProvider>().NonLazy();
+        builder.Bind<AvatarManager>().AsSelf().As<IAvatarEffectProvider>().As<IAvatarDrawPool>().NonLazy();
 
         // 25
         builder.Bind<FriendBuffManager>().AsSelf().As<IFriendDamageProvider>().NonLazy();

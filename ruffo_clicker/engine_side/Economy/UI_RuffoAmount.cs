@@ -21,6 +21,12 @@ public sealed class UI_RuffoAmount : Component
     [Inject]
     private RuffoAmountManager _amounts = null!;
 
+    // The total changes on every tap (fingers tap several times a second): its text is written into this buffer,
+    // and the two prices are rewritten only when they moved. "{0:#}" of the largest double is 309 digits.
+    private readonly char[] _totalText = new char[400];
+    private double _shownTouchPrice = double.NaN;
+    private double _shownSecPrice = double.NaN;
+
     public Label? t_totalRuffo { get; set; }
 
     public Label? t_RuffoPerTouch { get; set; }
@@ -82,22 +88,32 @@ public sealed class UI_RuffoAmount : Component
     private void OnPerTouchChanged()
     {
         SetText(t_RuffoPerTouch, string.Format(CultureInfo.CurrentCulture, "+ {0:#}\r\n/ Touch", _amounts.RuffoPerTouchCached));
-        SetText(t_PerTouchPrice, RuffoLib.CurrencyToString(_amounts.NextRPTUpgradePrice));
+        SetPrice(t_PerTouchPrice, _amounts.NextRPTUpgradePrice, ref _shownTouchPrice);
     }
 
     private void OnPerSecChanged()
     {
         SetText(t_ruffoPersec, string.Format(CultureInfo.CurrentCulture, "+ {0:#} \r\n/ Sec", _amounts.RuffoPerSecCached));
-        SetText(t_PerSecPrice, RuffoLib.CurrencyToString(_amounts.NextRPSUpgradePrice));
+        SetPrice(t_PerSecPrice, _amounts.NextRPSUpgradePrice, ref _shownSecPrice);
     }
 
     private void OnTotalChanged(double total)
     {
-        SetText(t_totalRuffo, string.Format(CultureInfo.CurrentCulture, "{0:#} Ruffo!", total));
+        if (t_totalRuffo is not null)
+        {
+            if (_totalText.AsSpan().TryWrite(CultureInfo.CurrentCulture, $"{total:#} Ruffo!", out var written))
+            {
+                t_totalRuffo.SetText(_totalText.AsSpan(0, written));
+            }
+            else
+            {
+                t_totalRuffo.Text = string.Format(CultureInfo.CurrentCulture, "{0:#} Ruffo!", total);
+            }
+        }
 
         // A level order announces the spent total before it moves its next price on; the next change shows it.
-        SetText(t_PerTouchPrice, RuffoLib.CurrencyToString(_amounts.NextRPTUpgradePrice));
-        SetText(t_PerSecPrice, RuffoLib.CurrencyToString(_amounts.NextRPSUpgradePrice));
+        SetPrice(t_PerTouchPrice, _amounts.NextRPTUpgradePrice, ref _shownTouchPrice);
+        SetPrice(t_PerSecPrice, _amounts.NextRPSUpgradePrice, ref _shownSecPrice);
         SetBar(RPTProgressBar, _amounts.GetRPTUpgrageAblePercent());
         SetBar(RPSProgressBar, _amounts.GetRPSUpgrageAblePercent());
     }
@@ -114,6 +130,17 @@ public sealed class UI_RuffoAmount : Component
             GameAudio.Sounds.Play(CannotBuySound);
             TDebug.Log("not enough ruffo");
         }
+    }
+
+    private static void SetPrice(Label? label, double price, ref double shown)
+    {
+        if (price.Equals(shown))
+        {
+            return;
+        }
+
+        shown = price;
+        SetText(label, RuffoLib.CurrencyToString(price));
     }
 
     private static void SetText(Label? label, string text)

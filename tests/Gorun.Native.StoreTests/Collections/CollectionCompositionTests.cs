@@ -31,7 +31,6 @@ public sealed class CollectionCompositionTests : IDisposable
         Assert.Same(pets, scene.Resolve<IPetDrawPool>());
         Assert.Same(avatars, scene.Resolve<IAvatarEffectProvider>());
         Assert.Same(avatars, scene.Resolve<IAvatarDrawPool>());
-        Assert.Same(avatars, scene.Resolve<IHeroLookProvider>());
         Assert.IsType<BackendAvatarOptSupplier>(scene.Resolve<IAvatarOptionRollingSupplier>());
         Assert.Equal(1.05, pets.GetTotalPetDamageMultiplier(out _, out _, out _), 10);
     }
