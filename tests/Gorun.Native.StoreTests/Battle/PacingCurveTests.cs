@@ -11,7 +11,10 @@ namespace Gorun.Native.Tests.Battle;
 public sealed class PacingCurveTests
 {
     // Seeds 1-3 on the current tables: level 200 opens on days 15, 13 and 16, but some stage ratios fall outside
-    // 1.3-2.5 (stages end on the time-away reward that opens a session) and seed 3 clears stage 1 in 14 min.
+    // 1.3-2.5 (stages end on the time-away reward that opens a session) and seed 3 clears stage 1 in 14 min: both
+    // of its first two weapon draws hold an ID-21 weapon. Stage 1 without draws ends on level 33-39 for every seed,
+    // and the first-stage gold that carries it past the boss in 20-45 min lies on a knife edge (power 2.12 of the
+    // hit points: past 2 h; 2.15: 47 min; 2.16: 23-32 min).
     private const string NotYetBalanced =
         "The monster, item and draw tables do not hold this curve yet for every seed: see ./play sim --seed 1..3.";
 
