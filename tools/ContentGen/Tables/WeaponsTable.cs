@@ -13,7 +13,7 @@ public sealed class WeaponsTable : ITableSource
 
     public string ResourcePath => "Template/Weapons.json";
 
-    public static double AttackMultiplier(int id) => Round(Growth(id, 1.1, 1.3), 3);
+    public static double AttackMultiplier(int id) => Round(Growth(id, 1.1, 1.1), 3);
 
     public string Build() => TableJson.Write(KeyedById(Enumerable.Range(1, ItemLevels).Select(Row)));
 
