@@ -11,8 +11,8 @@ public sealed class GachaLevelTables : ITableSource
     // Experience each level begins at; a 200-draw gives 200, a pet or avatar draw ten per item.
     private static readonly int[] RequireExp = [0, 400, 1200, 2800, 6000];
 
-    // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level. The first level keeps the rare
-    // bands thin, so the teacher's first 50-draw seldom hands a new player a weapon that skips the first stage.
+    // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level. The first three levels keep the
+    // Epic and Legendary bands thin, so the first days' draws seldom hand a new player an item that skips a stage.
     private static readonly double[][] EquipRates =
     [
         [80, 16.04, 3.6, 0.35, 0.009, 0.001],

@@ -18,7 +18,7 @@ public sealed class MonstersTable : ITableSource
     // carry the hero through it at once; the last two climb slowly, where the stat prices grow fastest.
     private static readonly double[] HpDecadesPerLevelByStage = [0.6, 0.25, 0.25, 0.25, 0.15, 0.12];
 
-    // The first stage's gold follows its hit points to this power.
+    // The first stage's gold follows its hit points to this power; it ends rich, so the second stage's gold climbs slowest.
     private const double GoldPowerOfHp = 2.155;
 
     // Decades of kill gold per level after the first stage, stage by stage; each a little short of what the damage
