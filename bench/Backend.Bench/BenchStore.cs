@@ -28,7 +28,14 @@ internal static class BenchStore
         return text.ToString();
     }
 
-    public static void Seed(string databasePath, int accounts, DateTime utcNow)
+    /// <summary>A public profile row as the game writes it: the profile's JSON text, the nickname and the memo.</summary>
+    public static string ProfileJson(int seed) =>
+        "{\"Nick\":\"닉" + seed.ToString(CultureInfo.InvariantCulture) + "\",\"MaxDamage\":" + (seed * 7919L).ToString(CultureInfo.InvariantCulture)
+        + ",\"MaxStage\":" + (seed % 240).ToString(CultureInfo.InvariantCulture)
+        + ",\"OverAvaterId\":3,\"WeaponId\":12,\"AcceId\":4,\"PetIds\":[1,7,13],\"CrewName\":\"용사들\",\"PlayTimeSec\":86400}";
+
+    /// <summary>Seeds the accounts; <paramref name="withProfiles"/> gives each its public profile row besides.</summary>
+    public static void Seed(string databasePath, int accounts, DateTime utcNow, bool withProfiles = false)
     {
         using var db = BackendDatabase.Open(databasePath, "1.0.0", utcNow);
         db.Write(transaction =>
@@ -43,6 +50,15 @@ internal static class BenchStore
                 RowStore.Insert(db, transaction, utcNow, BackendCatalog.MaxDamageRecord, account.Id,
                     new JObject { [BackendCatalog.MaxDamageRankingColumn] = Cells.Number(score) });
                 RankStore.Upsert(db, transaction, BackendCatalog.MaxDamageRankingUuid, account.Id, score, utcNow);
+                if (withProfiles)
+                {
+                    RowStore.Insert(db, transaction, utcNow, BackendCatalog.PublicProfile, account.Id, new JObject
+                    {
+                        ["ProfileDto"] = Cells.Text(ProfileJson(i)),
+                        ["Nick"] = Cells.Text("닉" + i.ToString(CultureInfo.InvariantCulture)),
+                        ["Memo"] = Cells.Text("잘 부탁드립니다"),
+                    });
+                }
             }
 
             return 0;

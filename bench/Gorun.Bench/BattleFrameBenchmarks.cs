@@ -29,6 +29,7 @@ public class BattleFrameBenchmarks
     private bool _attacking;
     private StudioProcess _process = null!;
     private string _folder = null!;
+    private Monster _standing = null!;
 
     [GlobalSetup(Target = nameof(BattleFrame))]
     public void SetupAttacking()
@@ -57,13 +58,25 @@ public class BattleFrameBenchmarks
         _hub = container.Resolve<GrEventManager>();
         var monsters = container.Resolve<MonsterManager>();
         _runtime.RunUntil(() => monsters.CurrentMonsterRef is not null, 600, Dt);
+
+        // The chapter title of the start hands the field its hunting monster a second later: the strong one comes after.
+        for (var i = 0; i < 180; i++)
+        {
+            _runtime.Step(Dt);
+        }
+
         monsters.OnDeSpawnMonster(monsters.CurrentMonsterRef!);
-        monsters.Spawn(239, false);
+        _standing = monsters.Spawn(239, false);
 
         // Past the first frames' one-off work: the number pool fills, the labels lay out their texts once.
         for (var i = 0; i < 1200; i++)
         {
             Frame();
+        }
+
+        if (monsters.CurrentMonsterRef != _standing)
+        {
+            throw new InvalidOperationException("the strong monster left the field during the warm-up; the frames would measure spawns");
         }
     }
 

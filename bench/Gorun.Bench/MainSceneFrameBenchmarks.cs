@@ -122,7 +122,7 @@ public class MainSceneFrameBenchmarks : IDisposable
     }
 
     /// <summary>One frame per iteration, many iterations, and the 50th and 99th percentile next to the mean.</summary>
-    private sealed class FramePercentiles : ManualConfig
+    internal sealed class FramePercentiles : ManualConfig
     {
         public FramePercentiles()
         {
@@ -132,7 +132,7 @@ public class MainSceneFrameBenchmarks : IDisposable
         }
     }
 
-    private sealed class SilentSink : ILogSink
+    internal sealed class SilentSink : ILogSink
     {
         public void Write(LogLevel level, string message)
         {

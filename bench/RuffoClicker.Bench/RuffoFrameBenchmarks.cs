@@ -12,8 +12,9 @@ using ZuLib.Native;
 namespace RuffoClicker.Bench;
 
 /// <summary>
-/// One frame of "RuffoMain" on the headless runtime with 100 falling models (moves, spins and trigger checks)
-/// and 100 floating numbers in flight: the update, and the update plus building the camera's sorted draw list
+/// One frame of "RuffoMain" on the headless runtime with 100 falling models (moves, spins and trigger checks),
+/// 100 floating numbers in flight, 200 tapping fingers, a fever (cycling background, rising music pitch) and a
+/// bonus object on the stage: the update, and the update plus building the camera's sorted draw list
 /// (the GPU submission needs a window and is not measured). The models are made to fall slowly and for good,
 /// so every measured frame has all of them in flight; the once-a-minute automatic save is left out.
 /// </summary>
@@ -21,6 +22,7 @@ namespace RuffoClicker.Bench;
 public class RuffoFrameBenchmarks
 {
     private const int InFlight = 100;
+    private const int Fingers = 200;
     private readonly RenderList _renderList = new();
     private EngineRuntime _runtime = null!;
     private Camera2D _camera = null!;
@@ -73,6 +75,15 @@ public class RuffoFrameBenchmarks
             falling.CallFallingRuffo();
             hub.Broadcast_MainRuffoTouchedEvent(new TVector3((i % 10) - 5f, (i / 10) - 5f, 0f));
         }
+
+        // Every finger shown and tapping, a fever that lasts, and one bonus object waiting for a touch for good.
+        scene.FindComponent<AutoFingerManager>()!.SetAutoFingersActive(Fingers);
+        var task = scene.FindComponent<TaskManagerHost>()!.Task;
+        task.baseFeverSeconds = 1e7f;
+        task.isFever = true;
+        var bonuses = scene.FindComponent<SuperRuffoManager>()!;
+        bonuses.SpawnSuperRuffoFromSpawnableList()!.Model.lifetime = 1e7f;
+        bonuses.spawnableList.Clear();
 
         // Reach the steady state: every model started, lists compacted, labels laid out, caches warm.
         _runtime.RunFrames(120, 1f / 60f);

@@ -156,6 +156,43 @@ public sealed class MainSceneSmokeTests
         Assert.True(picture.DistinctColoursIn(0.08f, 0.22f, 0.92f, 0.45f) > 200, "the result panel shows its icons");
     }
 
+    [Theory]
+    [InlineData(950, "GorunMain-pets-stamp.png")]
+    public void ThePetsScript_ShowsTheStampPanelAfterDayOnesClaim(int frame, string name)
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("pets.png");
+        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "pets.txt");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--fixed-dt", "0.0166667", "--input", script, "--ad-result", "finish", "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        // The stamp's grid of reward icons.
+        Assert.True(picture.DistinctColoursIn(0.08f, 0.2f, 0.92f, 0.8f) > 200, "the panel shows its cards");
+    }
+
+    // The avatar screens' scripted run: the page after a merge (owned and unknown cards, bodies in their loop) at
+    // 665 and the option panel in the middle of a roll at 910.
+    [DisplayTheory]
+    [InlineData(665, 0.05f, 0.5f, 0.95f, 0.83f, "GorunMain-avatars-page.png")]
+    [InlineData(910, 0.05f, 0.1f, 0.95f, 0.6f, "GorunMain-avatars-option-roll.png")]
+    public void TheAvatarScreensRun_ShowsThePageAndTheOptionPanel(int frame, float left, float top, float right, float bottom, string name)
+    {
+        using var temp = new TempFolder();
+        var shot = temp.File("avatars.png");
+        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "avatars.txt");
+
+        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        // Drawn bodies, faces and rarity frames, not flat wells.
+        Assert.True(picture.DistinctColoursIn(left, top, right, bottom) > 200, "the avatar screen is drawn");
+    }
+
     // Where the new player's first minute stands at each frame of the battle script: the region that must be
     // drawn richly (fractions of the window) and what it shows.
     [DisplayTheory]

@@ -253,5 +253,41 @@ public sealed class TableTests : IDisposable
         Assert.Empty(Tables.ReadMine(BackendCatalog.UserAuthority).Json!["rows"]!);
     }
 
+    // Reads by nickname go through an index of the "Nick" cell; a store written before it must gain it on opening
+    // and find the same rows, text and number cells alike, paging included.
+    [Fact]
+    public void ReadsByNickname_FindTheSameRows_InAStoreFromBeforeItsIndex()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Nick", "용사").Add("Memo", "m" + i.ToString(CultureInfo.InvariantCulture)));
+        }
+
+        Tables.Insert(BackendCatalog.PublicProfile, new BackendParams().Add("Memo", "no nick"));
+        Tables.Insert(BackendCatalog.DailyGain, new BackendParams().Add("Nick", 7));
+        using (var old = new SqliteConnection("Data Source=" + _fixture.DatabasePath + ";Pooling=False"))
+        {
+            old.Open();
+            using var drop = old.CreateCommand();
+            drop.CommandText = "DROP INDEX rows_profile_by_nick";
+            drop.ExecuteNonQuery();
+        }
+
+        var service = _fixture.Restart();
+        Assert.True(service.Accounts.CustomLogin("hero01", "pw-hero01").IsSuccess);
+
+        var first = service.Tables.ReadWhere(BackendCatalog.PublicProfile, "Nick", "용사", limit: 2);
+        Assert.Equal(["m2", "m1"], first.Json!["rows"]!.Select(r => (string?)r["Memo"]!["S"]));
+        var rest = service.Tables.ReadWhere(BackendCatalog.PublicProfile, "Nick", "용사", limit: 2, nextPageKey: first.NextPageKey);
+        Assert.Equal(["m0"], rest.Json!["rows"]!.Select(r => (string?)r["Memo"]!["S"]));
+        Assert.Single(service.Tables.ReadWhere(BackendCatalog.DailyGain, "Nick", "7").Json!["rows"]!);
+        Assert.Empty(service.Tables.ReadWhere(BackendCatalog.PublicProfile, "Nick", "전사").Json!["rows"]!);
+        using var store = new SqliteConnection("Data Source=" + _fixture.DatabasePath + ";Pooling=False");
+        store.Open();
+        using var count = store.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'index' AND name = 'rows_profile_by_nick'";
+        Assert.Equal(1L, count.ExecuteScalar());
+    }
+
     public void Dispose() => _fixture.Dispose();
 }

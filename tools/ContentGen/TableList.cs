@@ -9,6 +9,9 @@ public static class TableList
     {
         new Tables.RuffoAchievementsTable(),
         new Tables.RuffoNewsTable(),
+        new Tables.RuffoUpgradeItemsTable(),
+        new Tables.RuffoCashItemsTable(),
+        new Tables.RuffoBonusTable(),
         new Tables.WeaponsTable(),
         new Tables.AccesTable(),
         Tables.GachaLevelTables.Equip,

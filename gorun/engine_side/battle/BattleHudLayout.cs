@@ -143,6 +143,11 @@ public static class BattleHudLayout
         var usingEffect = HudUi.Image(cell, "UsingEffect", "UI/Glow", ImageMode.Simple, usingColour);
         usingEffect.HitTarget = false;
         usingEffect.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(150f, 150f), new Vector2(0.5f, 1f));
+        var timeBack = HudUi.Image(cell, "TimeInfoBack", "UI/Pill", tint: Palette.Ink);
+        timeBack.Color = HudUi.Of(Palette.Ink, 0.8f);
+        timeBack.BorderScale = 0.4f;
+        timeBack.HitTarget = false;
+        timeBack.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -47f), new Vector2(76f, 32f), new Vector2(0.5f, 1f));
         var time = HudUi.Label(cell, "Text_TimeInfo", string.Empty, 22f, Palette.TextLight, UiAlign.Center, bold: true).Shadowed();
         time.HitTarget = false;
         time.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(128f, 30f), new Vector2(0.5f, 1f));
@@ -159,6 +164,7 @@ public static class BattleHudLayout
             ActivateButton = button,
             Text_PotionAmount = potions,
             Text_TimeInfo = time,
+            TimeInfoBack = timeBack.Owner,
             GaugeFill = gauge,
             FullChargedEffect1 = glow.Owner,
             FullChargedEffect2 = ring.Owner,

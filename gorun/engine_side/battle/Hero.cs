@@ -22,7 +22,7 @@ public sealed class Hero : Component
     [Inject] private GameSetting _gameSetting = null!;
     [Inject] private GrEventManager _grEventManager = null!;
     [Inject] private EventManager _eventManager = null!;
-    [Inject] private IHeroLookProvider _heroLookProvider = null!;
+    [Inject] private AvatarManager _avatarManager = null!;
     [Inject] private PlayerData _playerData = null!;
 
     private static readonly string[] AttackSheets = ["Jap", "Hook", "Kick", "Swing"];
@@ -80,7 +80,7 @@ public sealed class Hero : Component
         {
             Blow = OnBlow,
         };
-        _heroLookProvider.OverCoatAvatarIdChanged += ChangeGraphicByAvatar;
+        _grEventManager.OverCoatAvatarChanged += OnOverCoatAvatarChanged;
     }
 
     protected override void OnStarted()
@@ -94,7 +94,7 @@ public sealed class Hero : Component
         _grEventManager.HeroismStart += OnHeroismStart;
         _grEventManager.HeroismFinished += OnHeroismFinished;
         LoadEyes();
-        ChangeGraphicByAvatar();
+        ChangeGraphicByAvatar(_avatarManager.OverCoatAvatar);
         BerserkFire.SetActive(false);
         HeroismFire.SetActive(false);
         HeroismAura.SetActive(false);
@@ -104,7 +104,7 @@ public sealed class Hero : Component
 
     protected override void OnDestroyed()
     {
-        _heroLookProvider.OverCoatAvatarIdChanged -= ChangeGraphicByAvatar;
+        _grEventManager.OverCoatAvatarChanged -= OnOverCoatAvatarChanged;
         _grEventManager.MainControlButtonDown -= OnMainControlButtonDown;
         _grEventManager.SoundFXStateChanged -= OnSoundFXStateChanged;
         _grEventManager.StopAutoPlay -= OnStopAutoPlay;
@@ -207,9 +207,11 @@ public sealed class Hero : Component
         HeroWeapon.ApplyFloatingPose();
     }
 
-    private void ChangeGraphicByAvatar()
+    private void OnOverCoatAvatarChanged(Avatar avatar) => ChangeGraphicByAvatar(avatar);
+
+    private void ChangeGraphicByAvatar(Avatar avatar)
     {
-        ShownAvatarId = _heroLookProvider.OverCoatAvatarId;
+        ShownAvatarId = avatar.ID;
         var p = "Avatar/" + ShownAvatarId + "/";
         for (var type = 0; type < 4; type++)
         {
@@ -221,7 +223,7 @@ public sealed class Hero : Component
         _idleFrames[0] = SpriteDic.GetSprite(p + "Idle_3");
         _idleFrames[1] = SpriteDic.GetSprite(p + "Idle_6");
         _idleFrames[2] = SpriteDic.GetSprite(p + "Idle_9");
-        IdleAvatarBody.Init(ShownAvatarId);
+        IdleAvatarBody.Init(avatar);
     }
 
     // The eye overlays are the default avatar's and stay as they are when the avatar changes.
@@ -254,7 +256,7 @@ public sealed class Hero : Component
         ShowBerserkEyes(true);
         var rage = new Color(255, 150, 140);
         AttackRenderer.Color = rage;
-        IdleAvatarBody.BodySpriteRenderer.Color = rage;
+        IdleAvatarBody.BodySpriteRenderer!.Color = rage;
         HeroWeapon.ApplyBerserkMaterial();
     }
 
@@ -264,7 +266,7 @@ public sealed class Hero : Component
         BerserkFire.SetActive(false);
         ShowBerserkEyes(false);
         AttackRenderer.Color = Color.White;
-        IdleAvatarBody.BodySpriteRenderer.Color = Color.White;
+        IdleAvatarBody.BodySpriteRenderer!.Color = Color.White;
         HeroWeapon.ApplyNormalMaterial();
     }
 

@@ -24,6 +24,9 @@ public abstract class HeroFormButton : Component
 
     public Label Text_TimeInfo { get; set; } = null!;
 
+    /// <summary>The dark plate under the charging time, so it reads over the form's picture; shown with it.</summary>
+    public SceneObject? TimeInfoBack { get; set; }
+
     public Image GaugeFill { get; set; } = null!;
 
     public SceneObject FullChargedEffect1 { get; set; } = null!;
@@ -93,7 +96,7 @@ public abstract class HeroFormButton : Component
 
     protected override void OnCreated()
     {
-        Text_TimeInfo.Owner.SetActive(false);
+        ShowTimeInfo(false);
         FullChargedEffect1.SetActive(false);
         FullChargedEffect2.SetActive(false);
         UsingEffect.SetActive(false);
@@ -118,11 +121,17 @@ public abstract class HeroFormButton : Component
 
     protected override void OnDestroyed() => _grEventManager.PlayerStatChanged -= RefreshPotionAmount;
 
+    private void ShowTimeInfo(bool shown)
+    {
+        Text_TimeInfo.Owner.SetActive(shown);
+        TimeInfoBack?.SetActive(shown);
+    }
+
     protected void OnCharging(float percent)
     {
         GaugeFill.Color = ChargingGaugeColor;
         GaugeFill.FillAmount = percent;
-        Text_TimeInfo.Owner.SetActive(true);
+        ShowTimeInfo(true);
         Text_TimeInfo.Text = ChargeRemainText();
         UsingEffect.SetActive(false);
         FullChargedEffect1.SetActive(false);
@@ -131,7 +140,7 @@ public abstract class HeroFormButton : Component
 
     protected void OnFullyCharged()
     {
-        Text_TimeInfo.Owner.SetActive(false);
+        ShowTimeInfo(false);
         Text_TimeInfo.Text = string.Empty;
         FullChargedEffect1.SetActive(true);
         FullChargedEffect2.SetActive(true);
@@ -140,7 +149,7 @@ public abstract class HeroFormButton : Component
 
     protected void OnUseStart()
     {
-        Text_TimeInfo.Owner.SetActive(false);
+        ShowTimeInfo(false);
         FullChargedEffect1.SetActive(false);
         FullChargedEffect2.SetActive(false);
         UsingEffect.SetActive(true);
@@ -151,7 +160,7 @@ public abstract class HeroFormButton : Component
     {
         GaugeFill.Color = UsingGaugeColor;
         GaugeFill.FillAmount = share;
-        Text_TimeInfo.Owner.SetActive(false);
+        ShowTimeInfo(false);
         UsingEffect.SetActive(true);
         FullChargedEffect1.SetActive(true);
         FullChargedEffect2.SetActive(true);

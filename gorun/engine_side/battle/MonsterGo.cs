@@ -24,10 +24,13 @@ public sealed class MonsterGo : BaseGo
     [Inject] private GrEventManager _grEventManager = null!;
     [Inject] private HeroAttackManager _heroAttackManager = null!;
 
+    private const int AttackTypeCount = 4;
     private Routine? _deathRoutine;
-    private EAttackType _lastAttackType;
-    private double _lastDamage;
-    private string? _lastText;
+
+    // The last text of each attack: the hits of a steady hero repeat a few texts, kept instead of made anew.
+    private readonly string?[] _damageTexts = new string?[AttackTypeCount];
+    private readonly double[] _damages = new double[AttackTypeCount];
+    private readonly CallTextBuffer _damageText = new(32);
 
     public Monster? MonsterRef { get; private set; }
 
@@ -90,31 +93,44 @@ public sealed class MonsterGo : BaseGo
     }
 
     /// <summary>The text of a hit: the attack's prefix and the damage in Korean units.</summary>
-    public static string DamageText(EAttackType attackType, double damage) => attackType switch
-    {
-        EAttackType.Jap => damage.ToCallString(),
-        EAttackType.Hook => "훅! " + damage.ToCallString(),
-        EAttackType.Kick => "킥! " + damage.ToCallString(),
-        EAttackType.Slash => "베기!! " + damage.ToCallString(),
-        _ => throw new ArgumentOutOfRangeException(nameof(attackType), attackType, null),
-    };
+    public static string DamageText(EAttackType attackType, double damage) => DamagePrefix(attackType) + damage.ToCallString();
 
     public void ShowDamaged(EAttackType attackType, double damage)
     {
         DamagedSequence.Restart();
-
-        // Equal hits follow each other: their text is made once.
-        if (attackType != _lastAttackType || damage != _lastDamage || _lastText is null)
-        {
-            _lastAttackType = attackType;
-            _lastDamage = damage;
-            _lastText = DamageText(attackType, damage);
-        }
-
-        var text = _lastText;
         var position = Owner.Position;
         _grEventManager.Raise_DamageShowFloatingText_Vector3(
-            text, new TVector3(position.X, position.Y + 10f, 0f), (EDamageColor)attackType, (_heroAttackManager.AttackSpeed * 100) + 1000);
+            CachedDamageText(attackType, damage), new TVector3(position.X, position.Y + 10f, 0f), (EDamageColor)attackType, (_heroAttackManager.AttackSpeed * 100) + 1000);
+    }
+
+    private static string DamagePrefix(EAttackType attackType) => attackType switch
+    {
+        EAttackType.Jap => string.Empty,
+        EAttackType.Hook => "훅! ",
+        EAttackType.Kick => "킥! ",
+        EAttackType.Slash => "베기!! ",
+        _ => throw new ArgumentOutOfRangeException(nameof(attackType), attackType, null),
+    };
+
+    // The text is written into a buffer first: a new damage whose shown groups are the same (the text drops the
+    // lower groups) keeps the string it already has.
+    private string CachedDamageText(EAttackType attackType, double damage)
+    {
+        var prefix = DamagePrefix(attackType);
+        var slot = (int)attackType;
+        if (_damageTexts[slot] is { } known && _damages[slot] == damage)
+        {
+            return known;
+        }
+
+        _damages[slot] = damage;
+        _damageText.Clear().Append(prefix).AppendNumber(damage);
+        if (!_damageText.Matches(_damageTexts[slot]))
+        {
+            _damageTexts[slot] = _damageText.ToString();
+        }
+
+        return _damageTexts[slot]!;
     }
 
     /// <summary>Stops listening to the monster and the hub, as the view leaves.</summary>

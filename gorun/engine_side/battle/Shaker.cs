@@ -1,7 +1,6 @@
 using Gorun.Native;
 using Microsoft.Xna.Framework;
 using Platform.Core.Injection;
-using Platform.Engine.Routines;
 using Platform.Engine.Scenes;
 
 namespace Gorun.EngineSide;
@@ -28,6 +27,7 @@ public sealed class Shaker : Component
 
     protected override void OnDestroyed() => _grEventManager.ShakingCamera -= OnShakingCamera;
 
+    // Stepped from the frame loop rather than a routine: a kick or slash every second must not allocate one.
     private void OnShakingCamera()
     {
         if (IsShaking || !Owner.ActiveInHierarchy)
@@ -35,23 +35,41 @@ public sealed class Shaker : Component
             return;
         }
 
-        StartRoutine(Shake());
+        IsShaking = true;
+        _elapsed = 0f;
+        Step();
+        _startedThisFrame = true;
     }
 
-    private System.Collections.IEnumerator Shake()
+    protected override void OnLateUpdate(float deltaSeconds)
     {
-        IsShaking = true;
-        var elapsed = 0f;
-        while (elapsed <= ShakeDuration)
+        if (_startedThisFrame)
         {
-            var angle = Runtime.Random.NextSingle() * MathF.Tau;
-            var radius = MathF.Sqrt(Runtime.Random.NextSingle());
-            Owner.LocalPosition = _originPos + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * ShakeAmount);
-            elapsed += Runtime.Clock.DeltaTime;
-            yield return null;
+            _startedThisFrame = false;
+            return;
         }
 
-        Owner.LocalPosition = _originPos;
-        IsShaking = false;
+        if (IsShaking)
+        {
+            Step();
+        }
+    }
+
+    private float _elapsed;
+    private bool _startedThisFrame;
+
+    private void Step()
+    {
+        if (_elapsed > ShakeDuration)
+        {
+            Owner.LocalPosition = _originPos;
+            IsShaking = false;
+            return;
+        }
+
+        var angle = Runtime.Random.NextSingle() * MathF.Tau;
+        var radius = MathF.Sqrt(Runtime.Random.NextSingle());
+        Owner.LocalPosition = _originPos + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * ShakeAmount);
+        _elapsed += Runtime.Clock.DeltaTime;
     }
 }

@@ -45,7 +45,7 @@ public sealed class UI_MonsterInfo : Component
         }
 
         Text_Name.Text = _name;
-        Text_HP.Text = HpText(monster.HP, monster.MaxHP);
+        ShowHp(monster.HP, monster.MaxHP);
         var remain = _monsterManager.BossAttackRemainSec;
         Text_RemainSec.Text = CachedRemainSecText(remain);
         HPBarFill.FillAmount = monster.MaxHP > 0 ? (float)(monster.HP / monster.MaxHP) : 0f;
@@ -73,17 +73,19 @@ public sealed class UI_MonsterInfo : Component
 
     protected override void OnUpdate(float deltaSeconds) => Refresh();
 
-    // Both numbers through one cached text: the label lays out again only when a number changes.
-    private string HpText(double hp, double maxHp)
+    // Both numbers are written into one reused buffer and handed to the label as characters: the HP changes
+    // with every hit, and the label lays out again only when a number changes.
+    private void ShowHp(double hp, double maxHp)
     {
-        if (hp != _shownHp || maxHp != _shownMaxHp || _hpText is null)
+        if (hp == _shownHp && maxHp == _shownMaxHp)
         {
-            _shownHp = hp;
-            _shownMaxHp = maxHp;
-            _hpText = hp.ToCallString() + "/" + maxHp.ToCallString();
+            return;
         }
 
-        return _hpText;
+        _shownHp = hp;
+        _shownMaxHp = maxHp;
+        _hpText.Clear().AppendNumber(hp).Append("/").AppendNumber(maxHp);
+        Text_HP.SetText(_hpText.Span);
     }
 
     // The label shows tenths: a new text only when they change.
@@ -104,7 +106,7 @@ public sealed class UI_MonsterInfo : Component
     private string _name = string.Empty;
     private double _shownHp = double.NaN;
     private double _shownMaxHp = double.NaN;
-    private string? _hpText;
+    private readonly CallTextBuffer _hpText = new(2 * BigNumber.MaxCallNameLength + 1);
 
     private void Show(bool shown, bool boss)
     {

@@ -53,6 +53,7 @@ public static class HudLayout
         CrewButton(topLine);
         SaveNotice(root);
         OnlineHudLayout.Build(root, topLine);
+        ChatLayout.BuildOverlay(root);
         BattleHudLayout.Build(root);
         MenuBar(root);
         return root;
@@ -167,7 +168,7 @@ public static class HudLayout
         caller.Image_HasNewInfo = badge;
     }
 
-    private static Button MenuCell(SceneObject bar, string name, string text, string icon, out Image badge)
+    internal static Button MenuCell(SceneObject bar, string name, string text, string icon, out Image badge)
     {
         var cell = HudUi.Node(bar, name);
         cell.Rect().Size = new Vector2(96f, 92f);

@@ -37,12 +37,17 @@ public static class MainSceneLayout
         Field(scene);
         ActivateAbleButtonTemplate.EnsureRegistered(scene.Runtime.Templates);
         GrowthScreens.Prepare(scene);
+        FieldAndRewardViews.Prepare(scene);
+        AvatarScreens.Prepare(scene);
         var hud = HudLayout.Build(out var hudRoot);
         SubMenuPanelLayout.Build(hudRoot);
         GrowthScreens.Build(scene, hudRoot);
+        FieldAndRewardViews.Build(scene, hudRoot);
         scene.Add(hud);
+        AvatarScreens.Build(scene);
         BattleOverlayLayout.Build(scene);
         scene.Add(CrewLayout.Build());
+        scene.Add(ChatLayout.Build());
         scene.Add(OnlinePanelsLayout.Build());
         scene.Add(PopupLayout.BuildModal());
         scene.Add(PopupLayout.BuildToast());

@@ -41,7 +41,14 @@ public sealed class SceneClassesInstaller : Installer
         builder.Bind<JsonLinesAnalyticsService>().As<IAnalyticsService>();
         builder.Bind<AnalyticsManager>().AsSelf().NonLazy();
 
-        // 12 BackendEventManager: online.
+        // 12
+        builder.Bind<BackendEventManager>().AsSelf().NonLazy();
+
+        // The chat on the backend service's chat, on the account the title logged in.
+        builder.BindFromMethod<IChatService>(r => new BackendChatService(r.Resolve<Platform.Backend.IBackendService>()));
+
+        // The device's local notifications (the stamp's reminders); the desktop logs and keeps each notice.
+        builder.Bind<DesktopLocalNotifications>().AsSelf().As<ILocalNotifications>();
 
         // The console's "restart" loads the active scene again through the engine.
         builder.Bind<EngineSceneReloader>().As<ISceneReloader>();

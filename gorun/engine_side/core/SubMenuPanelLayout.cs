@@ -84,6 +84,9 @@ public static class SubMenuPanelLayout
         UpgradeCardsLayout.BuildStudy(contents[(int)SubMenuContent.StudyUpgrade]);
         GachaLayout.Build(contents[(int)SubMenuContent.Gacha], rows[(int)SubMenuButtonRow.Gacha]);
         MailBoxLayout.Build(contents[(int)SubMenuContent.Mailbox]);
+        PetViewsLayout.BuildPage(contents[(int)SubMenuContent.Pet]);
+        AdRewardViewsLayout.BuildPage(contents[(int)SubMenuContent.AdReward]);
+        AvatarPageLayout.Build(contents[(int)SubMenuContent.Avatar], rows[(int)SubMenuButtonRow.Avatar]);
         changer.Submenus = contents;
         return changer;
     }

@@ -124,6 +124,7 @@ public static class ResultIconTemplate
         var flame = HudUi.Image(look, name, sprite, ImageMode.Simple);
         flame.HitTarget = false;
         flame.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(FrameSize + 40f, FrameSize + 52f), new Vector2(0.5f, 1f));
+        flame.Owner.AddComponent<GlowLoop>().Image = flame;
         flame.Owner.SetActive(false);
         return flame.Owner;
     }

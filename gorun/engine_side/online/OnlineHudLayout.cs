@@ -28,6 +28,9 @@ public static class OnlineHudLayout
         var glow = HudUi.Image(badgeButton.Owner, "ActiveEffect", "UI/Glow", ImageMode.Simple, Palette.Gold);
         glow.HitTarget = false;
         glow.Rect.Place(new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(60f, 60f));
+
+        // Behind the heart and the text: on top it covered the first letters of "우정버프 x500배".
+        glow.Owner.SetAsFirstSibling();
         badge.ActiveEffect = glow.Owner;
 
         var ticketButton = Chip(line, "UI_FriendBuffTicket", "Icon/Ticket", string.Empty, Palette.Neutral, -478f);

@@ -186,7 +186,8 @@ public static class TitleSceneLayout
         c.Button_GetNewVersion = TitleUi.TextButton("Button_GetNewVersion", holder.Owner, "업데이트", TitleUi.GoldButton, 116f, 44f);
     }
 
-    private static void Modal(SceneObject canvas)
+    /// <summary>The title's modal panel under <paramref name="canvas"/>; the chat canvas has one too.</summary>
+    internal static void Modal(SceneObject canvas)
     {
         var root = TitleUi.Node("ModalPanel", canvas).Stretch();
         var modal = root.Owner.AddComponent<ModalPanel>();

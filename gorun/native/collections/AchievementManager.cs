@@ -30,6 +30,15 @@ public sealed class AchievementManager : IInitializable
     /// <summary>The achievement table; the shipped one unless a test hands in its own.</summary>
     internal GenericTemplateDic<AchievementTemplate> Templates { get; set; } = TemplateDic.AchivementDic;
 
+    private static readonly EAchievement[] Kinds = Enum.GetValues<EAchievement>();
+    private static readonly string[] KindNames = Array.ConvertAll(Kinds, kind => kind.ToString());
+
+    private static string NameOf(EAchievement kind)
+    {
+        var index = Array.IndexOf(Kinds, kind);
+        return index >= 0 ? KindNames[index] : kind.ToString();
+    }
+
     public int Tier1AchiveLv => _gameSetting.Tier1AchiveLv;
 
     public int Tier2AchiveLv => _gameSetting.Tier2AchiveLv;
@@ -87,7 +96,7 @@ public sealed class AchievementManager : IInitializable
     /// <summary>(claimed level, points, points at which the claimed level began, points for the next level, gems a level, highest reachable level).</summary>
     public (int, int, int, int, int, int) GetAchievementInfo(EAchievement achievType)
     {
-        var template = Templates.GetTemplate(achievType.ToString());
+        var template = Templates.GetTemplate(NameOf(achievType));
         var point = GetAchivementPoint(achievType);
         var claimed = GetCurrentAchievedLv(achievType);
         return (claimed, point, GetNextLvPointByCurrentLv(template, claimed - 1), GetNextLvPointByCurrentLv(template, claimed),
@@ -96,7 +105,8 @@ public sealed class AchievementManager : IInitializable
 
     public bool HasRewardAbleAchievements()
     {
-        foreach (var kind in EnumUtil.GetIterate<EAchievement>())
+        // Checked by the menu badge about once a second: the kinds and their names are made once.
+        foreach (var kind in Kinds)
         {
             var (_, point, _, next, _, _) = GetAchievementInfo(kind);
             if (point >= next)

@@ -23,20 +23,35 @@ public static class BigNumber
     /// <summary>The unit name of each power of 10^4: index i names the group of 10^(4i), index 77 is 10^308.</summary>
     public static IReadOnlyList<string> NumberCallNamesList => CallNames;
 
+    /// <summary>The longest text <see cref="TryWriteCallName"/> writes: two groups of four digits with two-letter unit names.</summary>
+    public const int MaxCallNameLength = 12;
+
     /// <summary>
     /// The two highest non-zero groups of ten thousand with their unit names, e.g. 1억5 for 10^8 + 5;
     /// lower groups are dropped, not rounded. 0 gives "0"; a number below 1 gives the empty text.
     /// </summary>
     public static string GetCallNameOfNumber(double number)
     {
+        Span<char> text = stackalloc char[MaxCallNameLength];
+        TryWriteCallName(number, text, out var length);
+        return new string(text[..length]);
+    }
+
+    /// <summary>
+    /// Writes the text of <see cref="GetCallNameOfNumber"/> into <paramref name="destination"/> without allocating;
+    /// false (and nothing written) when it does not fit.
+    /// </summary>
+    public static bool TryWriteCallName(double number, Span<char> destination, out int charsWritten)
+    {
+        charsWritten = 0;
         if (number == 0)
         {
-            return "0";
+            return TryCopy("0", destination, ref charsWritten);
         }
 
         if (!(number >= 1) || double.IsPositiveInfinity(number))
         {
-            return "";
+            return true;
         }
 
         // The groups are cut from the number's shortest round-trip decimal digits rather than by dividing
@@ -45,7 +60,7 @@ public static class BigNumber
         Span<char> digits = stackalloc char[32];
         var exponent = ReadDecimalDigits(number, digits, out var digitCount);
 
-        Span<char> text = stackalloc char[32];
+        Span<char> text = stackalloc char[MaxCallNameLength];
         var length = 0;
         var parts = 0;
         for (var group = exponent / 4; group >= 0 && parts < 2; group--)
@@ -69,7 +84,18 @@ public static class BigNumber
             parts++;
         }
 
-        return new string(text[..length]);
+        return TryCopy(text[..length], destination, ref charsWritten);
+    }
+
+    private static bool TryCopy(ReadOnlySpan<char> text, Span<char> destination, ref int charsWritten)
+    {
+        if (!text.TryCopyTo(destination))
+        {
+            return false;
+        }
+
+        charsWritten = text.Length;
+        return true;
     }
 
     /// <summary>
@@ -140,7 +166,6 @@ public static class BigNumber
         return double.Parse(text[..(11 + written)], NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
-    // Writes the significant digits of a number of at least 1 and answers the decimal exponent of the first.
     /// <summary>
     /// Reads the unit text the game writes back into a number: groups of digits, each followed by its unit name
     /// ("100조1000억", "3만", "12"), units strictly falling from left to right, blanks between groups allowed.
@@ -201,6 +226,7 @@ public static class BigNumber
         return found;
     }
 
+    // Writes the significant digits of a number of at least 1 and answers the decimal exponent of the first.
     private static int ReadDecimalDigits(double number, Span<char> digits, out int digitCount)
     {
         Span<char> text = stackalloc char[32];

@@ -33,6 +33,7 @@ public sealed partial class ConsoleManager
         ["batsaveon"] = _ => BatterySave(true, "배터리 세이브 모드 켬"),
         ["batsaveoff"] = _ => BatterySave(false, "배터리 세이브 모드 끔"),
         ["develop"] = _ => SetDevelopMode(),
+        ["joinpchat"] = _ => Raised(() => BackendChatHelper.TryJoinChannel(BackendChatHelper.PublicGroup), "공개쳇 입장시도함"),
     };
 
     private static string OneArgument(string[] args, string formatError, Func<string, string> run) =>

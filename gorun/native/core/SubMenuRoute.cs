@@ -6,8 +6,6 @@ namespace Gorun.Native;
 /// </summary>
 public readonly record struct SubMenuRoute(string? Title, SubMenuContent Content, SubMenuButtonRow ButtonRow, string? Toast, bool RecalcTodayAdSeen)
 {
-    public const string PetNotReadyToast = "펫 시스템은 준비중입니다.";
-
     private static readonly SubMenuRoute[] Routes =
     [
         new(null, SubMenuContent.None, SubMenuButtonRow.None, null, false),
@@ -15,7 +13,7 @@ public readonly record struct SubMenuRoute(string? Title, SubMenuContent Content
         new("무기", SubMenuContent.ChangeWeapon, SubMenuButtonRow.Weapon, null, false),
         new("악세사리", SubMenuContent.ChangeAcce, SubMenuButtonRow.Acce, null, false),
         new("과외", SubMenuContent.StudyUpgrade, SubMenuButtonRow.None, null, false),
-        new(null, SubMenuContent.None, SubMenuButtonRow.None, PetNotReadyToast, false),
+        new("펫", SubMenuContent.Pet, SubMenuButtonRow.None, null, false),
         new("고룬도감", SubMenuContent.MonsterList, SubMenuButtonRow.MonsterList, null, false),
         new("보상", SubMenuContent.Achievement, SubMenuButtonRow.None, null, false),
         new("뽑기", SubMenuContent.Gacha, SubMenuButtonRow.Gacha, null, false),

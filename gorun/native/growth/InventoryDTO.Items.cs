@@ -138,9 +138,32 @@ public partial class InventoryDTO
         _ => throw new ArgumentOutOfRangeException(nameof(eEquipType), eEquipType, null),
     };
 
-    public Weapon GetUsingWeapon() => GetWeapon(UsingWeaponID)!;
+    // The equipped items are read on every blow (damage, attack speed): their views are kept while they still wrap
+    // the saved entry of the equipped ID, so a blow makes no new view.
+    private Weapon? _usingWeaponView;
+    private Acce? _usingAcceView;
 
-    public Acce GetUsingAcce() => GetAcce(UsingAcceID)!;
+    public Weapon GetUsingWeapon()
+    {
+        if (_usingWeaponView is { } view && view.ID == UsingWeaponID
+            && Weapons.TryGetValue(UsingWeaponID, out var entry) && ReferenceEquals(view.DTO, entry))
+        {
+            return view;
+        }
+
+        return _usingWeaponView = GetWeapon(UsingWeaponID)!;
+    }
+
+    public Acce GetUsingAcce()
+    {
+        if (_usingAcceView is { } view && view.ID == UsingAcceID
+            && Acces.TryGetValue(UsingAcceID, out var entry) && ReferenceEquals(view.DTO, entry))
+        {
+            return view;
+        }
+
+        return _usingAcceView = GetAcce(UsingAcceID)!;
+    }
 
     /// <summary>The entry of that ID whatever its amount; false for a missing entry or an unknown side.</summary>
     public bool TryGetEquipDto(int id, EEquipType equipType, out IEquipDTO? equip)

@@ -77,9 +77,12 @@ public partial class BackendHelper
     public static BroWrapper CheckNicknameDuplication(string newNick) => Wrap(Backend.Accounts.CheckNicknameDuplication(newNick));
 
     /// <summary>Row 0 of the player's "UserAuthority" holds a non-empty "IsDeveloper" text (any text counts).</summary>
-    public static bool IsPlayerHasDeveloperAuth()
+    public static bool IsPlayerHasDeveloperAuth() => HasDeveloperAuth(Backend);
+
+    /// <summary>The developer-rights test on a service of the caller's (the chat keeps its own).</summary>
+    internal static bool HasDeveloperAuth(Platform.Backend.IBackendService service)
     {
-        var reply = Backend.Tables.ReadMine("UserAuthority");
+        var reply = service.Tables.ReadMine("UserAuthority");
         return reply.IsSuccess && !string.IsNullOrEmpty(BackendRows.TextOfFirstRow(reply.Json, "IsDeveloper"));
     }
 

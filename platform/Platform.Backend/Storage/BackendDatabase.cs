@@ -55,6 +55,7 @@ internal sealed class BackendDatabase : IDisposable
 
             GuildSchema.Ensure(db);
             ChatSchema.Ensure(db, utcNow);
+            NicknameIndex.Ensure(db);
 
             db.WasCreated = isNew;
             return db;

@@ -40,10 +40,11 @@ internal static class RowStore
     /// <summary>Rows of the table, newest first, older than <paramref name="before"/> when given; <paramref name="ownerId"/> null = everyone's.</summary>
     public static Page Read(BackendDatabase db, string table, long? ownerId, string? before, int limit, string? column = null, string? value = null)
     {
-        var sql = Select + " WHERE r.table_name = $table"
+        var indexed = column is null ? null : NicknameIndex.WhereClause(table, column);
+        var sql = Select + (indexed ?? " WHERE r.table_name = $table")
             + (ownerId is null ? string.Empty : " AND r.owner_id = $owner")
             + (before is null ? string.Empty : " AND r.in_date < $before")
-            + (column is null ? string.Empty : " AND (json_extract(r.cells, $textPath) = $value OR json_extract(r.cells, $numberPath) = $value)")
+            + (column is null || indexed is not null ? string.Empty : " AND (json_extract(r.cells, $textPath) = $value OR json_extract(r.cells, $numberPath) = $value)")
             + " ORDER BY r.in_date DESC LIMIT $limit";
         using var command = db.Command(sql).With("$table", table).With("$limit", limit + 1);
         if (ownerId is not null)
@@ -58,8 +59,13 @@ internal static class RowStore
 
         if (column is not null)
         {
+            command.With("$value", value);
+        }
+
+        if (column is not null && indexed is null)
+        {
             // Column names hold no quote (InputRules), so the quoted path cannot be broken out of.
-            command.With("$textPath", "$.\"" + column + "\".S").With("$numberPath", "$.\"" + column + "\".N").With("$value", value);
+            command.With("$textPath", "$.\"" + column + "\".S").With("$numberPath", "$.\"" + column + "\".N");
         }
 
         var rows = new JArray();

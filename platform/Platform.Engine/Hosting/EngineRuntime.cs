@@ -117,6 +117,8 @@ public sealed class EngineRuntime
     /// <summary>Set by <see cref="Quit"/>; the host closes the window after the frame.</summary>
     public bool QuitRequested { get; private set; }
 
+    private bool _quitNoticeSent;
+
     public Scene? ActiveScene => Scenes.Active;
 
     /// <summary>Measured frame costs, for display.</summary>
@@ -144,6 +146,18 @@ public sealed class EngineRuntime
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells the active scene's components that the application quits; the host calls it once as it closes.</summary>
+    public void NotifyQuit()
+    {
+        if (_quitNoticeSent)
+        {
+            return;
+        }
+
+        _quitNoticeSent = true;
+        QuitNotices.Deliver(ActiveScene);
+    }
 
     /// <summary>
     /// One frame of <paramref name="unscaledSeconds"/> real time: input, starts, fixed steps, the container's ticked

@@ -172,6 +172,8 @@ public sealed class GameHost : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        _runtime.NotifyQuit();
+
         // A screenshot for "the last frame" of an interactive run: the picture the player saw last, drawn again.
         if (_options.Screenshot is { Frame: null } && !_screenshotTaken && _drawnFrames > 0)
         {

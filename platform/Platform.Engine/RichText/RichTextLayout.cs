@@ -15,7 +15,7 @@ public sealed class RichTextLayout
     private readonly List<LayoutRun> _runs = [];
     private readonly List<LayoutLine> _lines = [];
     private readonly StringBuilder _measure = new();
-    private string _source = string.Empty;
+    private ReadOnlyMemory<char> _source = ReadOnlyMemory<char>.Empty;
     private float _x;
     private float _lineHeight;
     private float _lineContent;
@@ -33,14 +33,15 @@ public sealed class RichTextLayout
     /// <summary>Characters (and sprites) the whole text shows.</summary>
     public int CharacterCount { get; private set; }
 
-    public string Source => _source;
+    /// <summary>The laid-out text: a string's characters or a label's own buffer.</summary>
+    public ReadOnlyMemory<char> Source => _source;
 
     /// <summary>
     /// Lays out <paramref name="spans"/> of <paramref name="source"/>. <paramref name="fonts"/> gives the face of a
     /// pixel size (bold or not); <paramref name="glyph"/> the sprite of a glyph index (null: skipped).
     /// A <paramref name="maxWidth"/> of 0 or less never wraps.
     /// </summary>
-    public void Build(string source, List<RichSpan> spans, float baseSize, bool baseBold, float lineSpacing, float maxWidth,
+    public void Build(ReadOnlyMemory<char> source, List<RichSpan> spans, float baseSize, bool baseBold, float lineSpacing, float maxWidth,
         Func<float, bool, SpriteFontBase> fonts, Func<int, Sprite?> glyph)
     {
         _source = source;
@@ -104,6 +105,7 @@ public sealed class RichTextLayout
 
     private void LayText(RichSpan span, SpriteFontBase font, int charIndex, bool wrap, float maxWidth, float lineSpacing)
     {
+        var source = _source.Span;
         int end = span.Start + span.Length;
         int i = span.Start;
         int runStart = -1;
@@ -111,9 +113,9 @@ public sealed class RichTextLayout
         float height = font.LineHeight;
         while (i < end)
         {
-            bool space = _source[i] == ' ';
+            bool space = source[i] == ' ';
             int tokenEnd = i;
-            while (tokenEnd < end && (_source[tokenEnd] == ' ') == space)
+            while (tokenEnd < end && (source[tokenEnd] == ' ') == space)
             {
                 tokenEnd++;
             }
@@ -242,7 +244,7 @@ public sealed class RichTextLayout
         }
 
         _measure.Clear();
-        _measure.Append(_source, start, length);
+        _measure.Append(_source.Span.Slice(start, length));
         return font.MeasureString(_measure).X;
     }
 }

@@ -13,13 +13,11 @@ public static class RichTextParser
 {
     private const int MaxDepth = 16;
 
-    /// <summary>Parses <paramref name="text"/> into <paramref name="spans"/> (cleared first).</summary>
-    public static void Parse(string text, List<RichSpan> spans)
+    /// <summary>Parses <paramref name="text"/> into <paramref name="spans"/> (cleared first); allocates nothing beyond the list's growth.</summary>
+    public static void Parse(ReadOnlySpan<char> text, List<RichSpan> spans)
     {
         spans.Clear();
-        var colors = new Stack<Color>();
-        var sizes = new Stack<(float Size, bool Scale)>();
-        int bold = 0;
+        var style = new Style(stackalloc Color[MaxDepth], stackalloc (float, bool)[MaxDepth]);
         int runStart = 0;
         int i = 0;
         while (i < text.Length)
@@ -27,8 +25,8 @@ public static class RichTextParser
             char c = text[i];
             if (c == '\n' || c == '\r')
             {
-                Flush(text, runStart, i, spans, colors, sizes, bold);
-                spans.Add(Make(RichSpanKind.LineBreak, i, 0, colors, sizes, bold, -1));
+                Flush(runStart, i, spans, ref style);
+                spans.Add(style.Make(RichSpanKind.LineBreak, i, 0, -1));
                 i += c == '\r' && i + 1 < text.Length && text[i + 1] == '\n' ? 2 : 1;
                 runStart = i;
                 continue;
@@ -40,36 +38,36 @@ public static class RichTextParser
                 switch (tag)
                 {
                     case "br":
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        spans.Add(Make(RichSpanKind.LineBreak, i, 0, colors, sizes, bold, -1));
+                        Flush(runStart, i, spans, ref style);
+                        spans.Add(style.Make(RichSpanKind.LineBreak, i, 0, -1));
                         break;
                     case "b":
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        bold++;
+                        Flush(runStart, i, spans, ref style);
+                        style.Bold++;
                         break;
                     case "/b":
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        bold = Math.Max(0, bold - 1);
+                        Flush(runStart, i, spans, ref style);
+                        style.Bold = Math.Max(0, style.Bold - 1);
                         break;
-                    case "color" when TryColor(value, out var color) && colors.Count < MaxDepth:
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        colors.Push(color);
+                    case "color" when TryColor(value, out var color) && style.ColorDepth < MaxDepth:
+                        Flush(runStart, i, spans, ref style);
+                        style.Colors[style.ColorDepth++] = color;
                         break;
                     case "/color":
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        colors.TryPop(out _);
+                        Flush(runStart, i, spans, ref style);
+                        style.ColorDepth = Math.Max(0, style.ColorDepth - 1);
                         break;
-                    case "size" when TrySize(value, out var size) && sizes.Count < MaxDepth:
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        sizes.Push(size);
+                    case "size" when TrySize(value, out var size) && style.SizeDepth < MaxDepth:
+                        Flush(runStart, i, spans, ref style);
+                        style.Sizes[style.SizeDepth++] = size;
                         break;
                     case "/size":
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        sizes.TryPop(out _);
+                        Flush(runStart, i, spans, ref style);
+                        style.SizeDepth = Math.Max(0, style.SizeDepth - 1);
                         break;
                     case "sprite" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int index):
-                        Flush(text, runStart, i, spans, colors, sizes, bold);
-                        spans.Add(Make(RichSpanKind.Sprite, i, end - i, colors, sizes, bold, index));
+                        Flush(runStart, i, spans, ref style);
+                        spans.Add(style.Make(RichSpanKind.Sprite, i, end - i, index));
                         break;
                     default:
                         known = false;
@@ -87,11 +85,11 @@ public static class RichTextParser
             i++;
         }
 
-        Flush(text, runStart, text.Length, spans, colors, sizes, bold);
+        Flush(runStart, text.Length, spans, ref style);
     }
 
     /// <summary>Text without markup: every character shows as written, line feeds still break lines.</summary>
-    public static void ParsePlain(string text, List<RichSpan> spans)
+    public static void ParsePlain(ReadOnlySpan<char> text, List<RichSpan> spans)
     {
         spans.Clear();
         int start = 0;
@@ -151,33 +149,27 @@ public static class RichTextParser
         return sb.ToString();
     }
 
-    private static void Flush(string text, int start, int end, List<RichSpan> spans, Stack<Color> colors, Stack<(float, bool)> sizes, int bold)
+    private static void Flush(int start, int end, List<RichSpan> spans, ref Style style)
     {
         if (end > start)
         {
-            spans.Add(Make(RichSpanKind.Text, start, end - start, colors, sizes, bold, -1));
+            spans.Add(style.Make(RichSpanKind.Text, start, end - start, -1));
         }
     }
 
-    private static RichSpan Make(RichSpanKind kind, int start, int length, Stack<Color> colors, Stack<(float Size, bool Scale)> sizes, int bold, int sprite)
-    {
-        bool hasColor = colors.TryPeek(out var color);
-        var size = sizes.TryPeek(out var s) ? s : (0f, false);
-        return new RichSpan(kind, start, length, hasColor, color, size.Item1, size.Item2, bold > 0, sprite);
-    }
-
     /// <summary>Reads "&lt;name&gt;" or "&lt;name=value&gt;" at <paramref name="at"/>; lower-case names only.</summary>
-    private static bool TryTag(string text, int at, out int end, out string tag, out string value)
+    private static bool TryTag(ReadOnlySpan<char> text, int at, out int end, out ReadOnlySpan<char> tag, out ReadOnlySpan<char> value)
     {
         end = 0;
-        tag = value = string.Empty;
-        int close = text.IndexOf('>', at + 1);
+        tag = value = default;
+        int found = text[(at + 1)..].IndexOf('>');
+        int close = found < 0 ? -1 : at + 1 + found;
         if (close < 0 || close - at > 64)
         {
             return false;
         }
 
-        var body = text.AsSpan(at + 1, close - at - 1);
+        var body = text.Slice(at + 1, close - at - 1);
         int eq = body.IndexOf('=');
         var name = eq >= 0 ? body[..eq] : body;
         if (name.Length == 0)
@@ -193,18 +185,18 @@ public static class RichTextParser
             }
         }
 
-        tag = name.ToString();
-        value = eq >= 0 ? body[(eq + 1)..].Trim().Trim('"').ToString() : string.Empty;
+        tag = name;
+        value = eq >= 0 ? body[(eq + 1)..].Trim().Trim('"') : default;
         end = close + 1;
         return true;
     }
 
-    private static bool TryColor(string value, out Color color)
+    private static bool TryColor(ReadOnlySpan<char> value, out Color color)
     {
         color = Color.White;
-        if (value.StartsWith('#'))
+        if (value.StartsWith("#"))
         {
-            var hex = value.AsSpan(1);
+            var hex = value[1..];
             if ((hex.Length == 6 || hex.Length == 8) && uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgba))
             {
                 if (hex.Length == 6)
@@ -221,7 +213,10 @@ public static class RichTextParser
             return false;
         }
 
-        switch (value.ToLowerInvariant())
+        // A tag is at most 64 characters long (TryTag), so its value fits on the stack.
+        Span<char> lower = stackalloc char[value.Length];
+        value.ToLowerInvariant(lower);
+        switch (lower)
         {
             case "white": color = Color.White; return true;
             case "black": color = Color.Black; return true;
@@ -236,10 +231,10 @@ public static class RichTextParser
         }
     }
 
-    private static bool TrySize(string value, out (float Size, bool Scale) size)
+    private static bool TrySize(ReadOnlySpan<char> value, out (float Size, bool Scale) size)
     {
         size = default;
-        bool percent = value.EndsWith('%');
+        bool percent = value.EndsWith("%");
         var number = percent ? value[..^1] : value;
         if (!float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float n) || n <= 0f || n > 1000f)
         {
@@ -248,5 +243,23 @@ public static class RichTextParser
 
         size = percent ? (n / 100f, true) : (n, false);
         return true;
+    }
+
+    // The open colour and size tags, innermost last, on the caller's stack.
+    private ref struct Style(Span<Color> colors, Span<(float Size, bool Scale)> sizes)
+    {
+        public readonly Span<Color> Colors = colors;
+        public readonly Span<(float Size, bool Scale)> Sizes = sizes;
+        public int ColorDepth;
+        public int SizeDepth;
+        public int Bold;
+
+        public readonly RichSpan Make(RichSpanKind kind, int start, int length, int sprite)
+        {
+            bool hasColor = ColorDepth > 0;
+            var color = hasColor ? Colors[ColorDepth - 1] : default;
+            var size = SizeDepth > 0 ? Sizes[SizeDepth - 1] : (0f, false);
+            return new RichSpan(kind, start, length, hasColor, color, size.Item1, size.Item2, Bold > 0, sprite);
+        }
     }
 }

@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Platform.Engine.Rendering;
 using Platform.Engine.RichText;
+using Platform.Engine.Text;
 
 namespace Platform.Engine.UI;
 
@@ -14,7 +17,15 @@ public sealed class Label : UiGraphic, ILayoutSource
 {
     private readonly List<RichSpan> _spans = [];
     private readonly RichTextLayout _layout = new();
-    private string _text = string.Empty;
+    private readonly Func<float, bool, SpriteFontBase> _fontOfSize;
+    private readonly Func<int, Sprite?> _glyphOfIndex;
+    private FontLibrary? _fonts;
+
+    // The text is a string, or (after SetText) the characters of _chars with _text null until someone reads it.
+    private string? _text = string.Empty;
+    private char[] _chars = [];
+    private int _charCount;
+    private StringBuilder? _drawnRun;
     private float _fontSize = 32f;
     private bool _bold;
     private bool _wrap;
@@ -28,21 +39,50 @@ public sealed class Label : UiGraphic, ILayoutSource
     public Label()
     {
         HitTarget = false;
+        _fontOfSize = (size, bold) => _fonts!.Get(MathF.Round(size), bold);
+        _glyphOfIndex = index => _glyphs is { } g && index >= 0 && index < g.Count ? g[index] : null;
     }
 
     public string Text
     {
-        get => _text;
+        get => _text ??= new string(_chars, 0, _charCount);
         set
         {
             value ??= string.Empty;
-            if (!string.Equals(_text, value, StringComparison.Ordinal))
+            if (!CurrentText.SequenceEqual(value))
             {
-                _text = value;
                 _dirty = true;
             }
+
+            _text = value;
         }
     }
+
+    /// <summary>
+    /// Sets the text from characters without making a string (a number that changes every hit): they are copied
+    /// into the label's own buffer, which grows only for a longer text than it has held.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (CurrentText.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (_chars.Length < text.Length)
+        {
+            _chars = new char[Math.Max(text.Length, Math.Max(16, _chars.Length * 2))];
+        }
+
+        text.CopyTo(_chars);
+        _charCount = text.Length;
+        _text = null;
+        _dirty = true;
+    }
+
+    private ReadOnlySpan<char> CurrentText => _text is { } text ? text.AsSpan() : _chars.AsSpan(0, _charCount);
+
+    private ReadOnlyMemory<char> CurrentSource => _text is { } text ? text.AsMemory() : _chars.AsMemory(0, _charCount);
 
     /// <summary>Pixels of the base font size on the canvas.</summary>
     public float FontSize
@@ -205,8 +245,22 @@ public sealed class Label : UiGraphic, ILayoutSource
             }
 
             int length = Math.Min(run.Length, visible - run.CharIndex);
-            run.Font!.DrawText(painter, new StringSegment(_layout.Source, run.Start, length), new Vector2(x, y), color);
+            DrawRun(painter, run.Font!, run.Start, length, new Vector2(x, y), color);
         }
+    }
+
+    // A string's run is drawn straight from it; a run of the label's own buffer through one reused builder.
+    private void DrawRun(UiPainter painter, SpriteFontBase font, int start, int length, Vector2 position, Color color)
+    {
+        if (MemoryMarshal.TryGetString(_layout.Source, out var source, out var offset, out _))
+        {
+            font.DrawText(painter, new StringSegment(source, offset + start, length), position, color);
+            return;
+        }
+
+        _drawnRun ??= new StringBuilder(Math.Max(16, _chars.Length));
+        _drawnRun.Clear().Append(_layout.Source.Span.Slice(start, length));
+        font.DrawText(painter, _drawnRun, position, color);
     }
 
     private void EnsureLayout()
@@ -223,26 +277,26 @@ public sealed class Label : UiGraphic, ILayoutSource
         }
     }
 
-    // Apart from EnsureLayout: the lambdas' captures would otherwise be allocated on every call of it.
+    // The font and glyph look-ups are made once in the constructor, so a layout allocates no delegates.
     private void Relayout(Scenes.Scene scene, float width)
     {
-        var fonts = scene.Runtime.Fonts;
+        _fonts = scene.Runtime.Fonts;
         if (_glyphSheet is not null && _glyphs is null)
         {
             _glyphs = scene.Runtime.Sprites.GetSheet(_glyphSheet);
         }
 
+        var source = CurrentSource;
         if (_rich)
         {
-            RichTextParser.Parse(_text, _spans);
+            RichTextParser.Parse(source.Span, _spans);
         }
         else
         {
-            RichTextParser.ParsePlain(_text, _spans);
+            RichTextParser.ParsePlain(source.Span, _spans);
         }
 
-        _layout.Build(_text, _spans, _fontSize, _bold, _lineSpacing, _wrap ? Math.Max(1f, width) : 0f,
-            (size, bold) => fonts.Get(MathF.Round(size), bold), index => _glyphs is { } g && index >= 0 && index < g.Count ? g[index] : null);
+        _layout.Build(source, _spans, _fontSize, _bold, _lineSpacing, _wrap ? Math.Max(1f, width) : 0f, _fontOfSize, _glyphOfIndex);
         _laidOutWidth = width;
         _dirty = false;
         LayoutCount++;

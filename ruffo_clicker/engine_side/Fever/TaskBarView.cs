@@ -14,6 +14,8 @@ public sealed class TaskBarView : Component
     private RFEventManager _rfEventManager = null!;
 
     private TaskManager? _taskManagerRef;
+    private float _feverTextMultiplier = float.NaN;
+    private string _feverText = string.Empty;
 
     public Image? s_TaskBar { get; set; }
 
@@ -34,8 +36,7 @@ public sealed class TaskBarView : Component
 
         if (isFeverMode)
         {
-            Show(task.remainFeverSeconds / task.baseFeverSeconds,
-                "FEVER!!(x" + task.feverMultiplier.ToString("G7", CultureInfo.InvariantCulture) + ")", feverColor);
+            Show(task.remainFeverSeconds / task.baseFeverSeconds, FeverText(task.feverMultiplier), feverColor);
         }
         else
         {
@@ -67,6 +68,18 @@ public sealed class TaskBarView : Component
     {
         isFeverMode = isStart;
         refresh();
+    }
+
+    // The countdown refreshes ten times a second; its text changes only with the multiplier.
+    private string FeverText(float multiplier)
+    {
+        if (!multiplier.Equals(_feverTextMultiplier))
+        {
+            _feverTextMultiplier = multiplier;
+            _feverText = "FEVER!!(x" + multiplier.ToString("G7", CultureInfo.InvariantCulture) + ")";
+        }
+
+        return _feverText;
     }
 
     private void Show(float value, string text, Color color)

@@ -27,11 +27,7 @@ public static class AchievementScreens
         grid.SetPadding(6f);
         well.Owner.AddComponent(new ScrollList { Content = content, Vertical = true });
         panel.AddComponent(new AchivementPanelView { AchiveGrid = grid, achivementManagerRef = manager, MakeButton = Button });
-        var close = box.Owner.Button("Close", "닫기", "UI/ButtonNeutral");
-        close.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(220f, 80f), new Vector2(0.5f, 0f));
-        close.AddListener(() => panel.SetActive(false));
-        panel.AddComponent<CloseableWithOrder>();
-        panel.SetActive(false);
+        RuffoPanels.Closable(panel, box.Owner);
         return panel;
     }
 

@@ -32,6 +32,10 @@ public static class RuffoMainLayout
         services.AddComponent<TapWiringComponent>();
         services.AddComponent<NewsTicker>();
         services.AddComponent<TaskManagerHost>();
+        services.AddComponent<AudioManager>();
+        scene.CreateObject("SuperRuffoManager").AddComponent<SuperRuffoManager>();
+        scene.CreateObject("AutoFingerManager").AddComponent<AutoFingerManager>();
+        scene.CreateObject("CollectingEffectManager").AddComponent<CollectingEffectManager>();
         scene.CreateObject("FallingRuffoManager").AddComponent<FallingRuffoManager>();
         scene.CreateObject("TouchEffectManager").AddComponent<TouchEffectManager>();
         spawner.Instantiate(RFPrfNames.RuffoEndTriggerPrf);

@@ -21,11 +21,7 @@ public static class RuffoPanels
         grid.Stretch(30f, 100f, 30f, 120f);
         var layout = grid.Owner.AddComponent(new GridLayout { Columns = StyleColumns, CellSize = new Vector2(180f, 150f), CellSpacing = new Vector2(14f, 14f) });
         panel.AddComponent(new UI_RuffoChangeButtonPanel { LayoutGroupRef = layout });
-        var close = box.Owner.Button("Close", "닫기", "UI/ButtonNeutral");
-        close.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(220f, 80f), new Vector2(0.5f, 0f));
-        close.AddListener(() => panel.SetActive(false));
-        panel.AddComponent<CloseableWithOrder>();
-        panel.SetActive(false);
+        RuffoPanels.Closable(panel, box.Owner);
         return panel;
     }
 
@@ -58,6 +54,16 @@ public static class RuffoPanels
         text.Rect.Stretch(24f, 6f, 24f, 6f);
         text.Wrap = true;
         strip.Owner.AddComponent(new RFPopUpAlertView { t_alertText = text, i_background = group });
+    }
+
+    /// <summary>A panel on the back-key stack with a "닫기" button at the bottom of its box, hidden at first.</summary>
+    internal static void Closable(SceneObject panel, SceneObject box)
+    {
+        var close = box.Button("Close", "닫기", "UI/ButtonNeutral");
+        close.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(220f, 80f), new Vector2(0.5f, 0f));
+        close.AddListener(() => panel.SetActive(false));
+        panel.AddComponent<CloseableWithOrder>();
+        panel.SetActive(false);
     }
 
     internal static SceneObject Dimmed(SceneObject root, string name)

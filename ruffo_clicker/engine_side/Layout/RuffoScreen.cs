@@ -5,7 +5,8 @@ using Platform.Engine.UI;
 namespace RuffoClicker.EngineSide;
 
 /// <summary>
-/// The portrait screen over the stage: the invisible play area, the top bar with the style button, the amount
+/// The portrait screen over the stage: the invisible play area, the bonus objects' button panel, the top bar with
+/// the pearl counter and the shop, achievement and style buttons, the shop (two tabs), the amount
 /// panel at the bottom, the style grid and the quit popup (closable panels) and the alert strip.
 /// </summary>
 public static class RuffoScreen
@@ -17,7 +18,8 @@ public static class RuffoScreen
         var canvas = UiKit.CreateCanvas(scene, "CanvasMain");
         var root = canvas.Owner;
         PlayArea(root);
-        var (styleButton, achievementButton) = TopBar(root);
+        TouchButtonPanel(root);
+        var (styleButton, achievementButton, shopButton) = TopBar(root);
         NewsLine(root);
         TaskBar(root);
         AmountPanel(root);
@@ -25,7 +27,9 @@ public static class RuffoScreen
         // Panels come after the screen they cover, so they draw over it.
         var stylePanel = RuffoPanels.StylePanel(root);
         var achievementPanel = AchievementScreens.Panel(root, scene.Container!.Resolve<RuffoClicker.script.AchivementManager>());
+        var shopPanel = ShopScreen.Panel(root);
         styleButton.AddListener(() => stylePanel.SetActive(!stylePanel.ActiveSelf));
+        shopButton.AddListener(() => shopPanel.SetActive(!shopPanel.ActiveSelf));
         achievementButton.AddListener(() => achievementPanel.SetActive(!achievementPanel.ActiveSelf));
         RuffoPanels.AlertStrip(root);
         AchievementScreens.Popup(root);
@@ -39,17 +43,42 @@ public static class RuffoScreen
         area.Owner.AddComponent(new MainRuffoTriggerButton { i_buttonImage = area });
     }
 
-    private static (Button Style, Button Achievements) TopBar(SceneObject root)
+    // Bonus objects put their invisible touch buttons here, over the play area and under everything else.
+    private static void TouchButtonPanel(SceneObject root)
+    {
+        var panel = root.Child("RuffoTouchButtonPanel");
+        panel.Stretch();
+        panel.Owner.AddComponent<RuffoTouchButtonPanelView>();
+    }
+
+    private static (Button Style, Button Achievements, Button Shop) TopBar(SceneObject root)
     {
         var bar = root.Child("TopBar");
         bar.TopBand(120f, 24f, 24f, 24f);
-        var title = bar.Owner.Text("Title", "루포 클리커", TextStyle.Title, UiColors.TextLight, UiAlign.Left, bold: true);
-        title.Rect.Stretch(8f, 0f, 360f, 0f);
+        PearlCounter(bar.Owner);
         var styleButton = bar.Owner.Button("StyleButton", "스타일", "UI/ButtonAccent", TextStyle.Body);
-        styleButton.Rect.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(190f, 92f), new Vector2(1f, 0.5f));
+        styleButton.Rect.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(150f, 92f), new Vector2(1f, 0.5f));
         var achievementButton = bar.Owner.Button("AchievementButton", "업적", "UI/ButtonGold", TextStyle.Body);
-        achievementButton.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(150f, 92f), new Vector2(1f, 0.5f));
-        return (styleButton, achievementButton);
+        achievementButton.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(130f, 92f), new Vector2(1f, 0.5f));
+        var shopButton = bar.Owner.Button("ShopButton", "상점", "UI/ButtonPositive", TextStyle.Body);
+        shopButton.Rect.Place(new Vector2(1f, 0.5f), new Vector2(-300f, 0f), new Vector2(130f, 92f), new Vector2(1f, 0.5f));
+        return (styleButton, achievementButton, shopButton);
+    }
+
+    // The pearls held, at the left of the top bar: the icon the flying pearls aim at, and the count.
+    private static void PearlCounter(SceneObject bar)
+    {
+        var pill = bar.Image("PearlView", "UI/Pill", new Color(0x16, 0x1A, 0x2A) * 0.82f);
+        pill.Rect.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(220f, 76f), new Vector2(0f, 0.5f));
+        pill.HitTarget = false;
+        var icon = pill.Owner.Image("PearlIcon", SideTemplates.PearlSprite);
+        icon.Rect.Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(60f, 60f), new Vector2(0f, 0.5f));
+        icon.PreserveAspect = true;
+        icon.HitTarget = false;
+        var count = pill.Owner.Text("Count", string.Empty, TextStyle.Heading, UiColors.TextLight, UiAlign.Left, bold: true);
+        count.Rect.Stretch(80f, 0f, 12f, 0f);
+        count.HitTarget = false;
+        pill.Owner.AddComponent(new PearlView { pearlImage = icon, t_pearl = count });
     }
 
     // The news line under the top bar: the message, and its sender at the right.

@@ -31,6 +31,11 @@ public static class RuffoTemplates
         Add(templates, RFPrfNames.FallingRuffoPrf, r => FallingModel(RuffoModels.For(r.Sprites)));
         Add(templates, RFPrfNames.TouchEffectViewPrf, _ => TouchEffect());
         Add(templates, RFPrfNames.RuffoEndTriggerPrf, _ => EndTrigger());
+        Add(templates, RFPrfNames.SuperRuffoPrf, r => SideTemplates.SuperRuffo(r.Sprites));
+        Add(templates, RFPrfNames.SuperRuffoTriggerButtonViewPrf, _ => SideTemplates.SuperRuffoButton());
+        Add(templates, RFPrfNames.AutoFingerPrf, r => SideTemplates.Finger(r.Sprites));
+        Add(templates, RFPrfNames.CollectingEffectPrf, r => SideTemplates.PearlIcon(r.Sprites));
+        Add(templates, RFPrfNames.ItemShopButtonPrf, _ => SideTemplates.ShopCard());
     }
 
     private static void Add(TemplateRegistry templates, string name, Func<Platform.Engine.Hosting.EngineRuntime, SceneObject> build)

@@ -22,6 +22,9 @@ public static class RuffoLib
 
     public static string CurrencyToString(double value) => NativeLib.CurrencyToString(value);
 
+    /// <summary>The weighted pick of the model's library.</summary>
+    public static int GetRandomIndexFromPercentList(IReadOnlyList<float> weights) => NativeLib.GetRandomIndexFromPercentList(weights);
+
     /// <summary>
     /// Makes <paramref name="obj"/> a child of <paramref name="canvas"/>, keeping its layout, not its world place.
     /// Without a canvas given, a view already on a canvas stays there (the scene's studio widgets bring canvases

@@ -43,6 +43,9 @@ public static class RFPrfNames
     public const string SuperRuffoManager_Mock_NoSaveLoadPrf = PrfFolder + nameof(SuperRuffoManager_Mock_NoSaveLoadPrf);
     public const string SuperRuffoManagerPrf = PrfFolder + nameof(SuperRuffoManagerPrf);
     public const string SuperRuffoPrf = PrfFolder + nameof(SuperRuffoPrf);
+    public const string SuperRuffoTriggerButtonViewPrf = PrfFolder + nameof(SuperRuffoTriggerButtonViewPrf);
+    public const string CollectingEffectPrf = PrfFolder + nameof(CollectingEffectPrf);
+    public const string ItemShopButtonPrf = PrfFolder + nameof(ItemShopButtonPrf);
     public const string TaskBarViewPrf = PrfFolder + nameof(TaskBarViewPrf);
     public const string TaskManagerMockNoSaveLoadPrf = PrfFolder + nameof(TaskManagerMockNoSaveLoadPrf);
     public const string TaskManagerPrf = PrfFolder + nameof(TaskManagerPrf);

@@ -60,18 +60,17 @@ public sealed class HudViewTests
     }
 
     [Fact]
-    public void Pet_ShowsThePanelEmpty_WithTheNotReadyToast()
+    public void Pet_ShowsThePetPage_TitledPet()
     {
         using var run = new MainSceneRun();
         var changer = run.Scene.FindComponent<UI_SubMenuChanger>()!;
-        var toast = run.Scene.FindComponent<UI_AutoFadeAlertPopup>()!;
         run.Frames();
 
         run.Tap("Menu_Pet");
 
         Assert.True(changer.Panel.ActiveSelf);
-        Assert.Null(changer.ShownContent);
-        Assert.Equal("펫 시스템은 준비중입니다.", toast.Text.Text);
+        Assert.Equal("Submenu_Pet", changer.ShownContent?.Name);
+        Assert.Equal("펫", changer.SubmenuTitle.Text);
     }
 
     [Fact]

@@ -22,6 +22,15 @@ public class BigNumberTests
     {
         Assert.Equal(text, number.ToCallString());
         Assert.Equal(text, BigNumber.GetCallNameOfNumber(number));
+        AssertWrittenIntoABufferAlike(number, text);
+    }
+
+    // The buffer routine behind the per-hit texts must write exactly what the string routine returns.
+    private static void AssertWrittenIntoABufferAlike(double number, string text)
+    {
+        Span<char> buffer = stackalloc char[BigNumber.MaxCallNameLength];
+        Assert.True(BigNumber.TryWriteCallName(number, buffer, out var written));
+        Assert.Equal(text, buffer[..written].ToString());
     }
 
     // Dividing by powers of ten leaves floating-point remainders just below the divisor here, which used to
@@ -41,6 +50,7 @@ public class BigNumberTests
     public void CallName_OfVeryLargeValues_ShowsNoSpuriousSecondGroup(double number, string text)
     {
         Assert.Equal(text, number.ToCallString());
+        AssertWrittenIntoABufferAlike(number, text);
     }
 
     [Theory]

@@ -29,6 +29,7 @@ public sealed class HudTextTests
     [InlineData(ESubMenu.Weapon, "무기", SubMenuContent.ChangeWeapon, SubMenuButtonRow.Weapon)]
     [InlineData(ESubMenu.Acce, "악세사리", SubMenuContent.ChangeAcce, SubMenuButtonRow.Acce)]
     [InlineData(ESubMenu.Study, "과외", SubMenuContent.StudyUpgrade, SubMenuButtonRow.None)]
+    [InlineData(ESubMenu.Pet, "펫", SubMenuContent.Pet, SubMenuButtonRow.None)]
     [InlineData(ESubMenu.MonsterList, "고룬도감", SubMenuContent.MonsterList, SubMenuButtonRow.MonsterList)]
     [InlineData(ESubMenu.Achievement, "보상", SubMenuContent.Achievement, SubMenuButtonRow.None)]
     [InlineData(ESubMenu.Gacha, "뽑기", SubMenuContent.Gacha, SubMenuButtonRow.Gacha)]
@@ -45,17 +46,15 @@ public sealed class HudTextTests
         Assert.Equal(menu == ESubMenu.AdReward, route.RecalcTodayAdSeen);
     }
 
-    [Theory]
-    [InlineData(ESubMenu.None, null)]
-    [InlineData(ESubMenu.Pet, "펫 시스템은 준비중입니다.")]
-    public void NoneAndPet_KeepTheTitle_AndShowNoContent(ESubMenu menu, string? toast)
+    [Fact]
+    public void None_KeepsTheTitle_AndShowsNoContent()
     {
-        var route = SubMenuRoute.Of(menu);
+        var route = SubMenuRoute.Of(ESubMenu.None);
 
         Assert.Null(route.Title);
         Assert.Equal(SubMenuContent.None, route.Content);
         Assert.Equal(SubMenuButtonRow.None, route.ButtonRow);
-        Assert.Equal(toast, route.Toast);
+        Assert.Null(route.Toast);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Platform.Engine.RichText;
+using Platform.Engine.Tests.Runtime;
 using Platform.Engine.UI;
 
 namespace Platform.Engine.Tests.UI;
@@ -54,6 +55,66 @@ public sealed class RichTextTests
         ui.Frames();
         Assert.Equal(layouts + 1, label.LayoutCount);
         Assert.Equal(5, label.CharacterCount);
+    }
+
+    // A number rebuilt every hit reaches the label as characters of a reused buffer, never as a string.
+    [Theory]
+    [InlineData(false, "12만/3억", "9999/3억")]
+    [InlineData(true, "<sprite=1><sprite=2>", "<color=#FF0000><size=150%><b><sprite=7></b></size></color>")]
+    public void Label_TakesCharactersOfAReusedBuffer_LaysOutOnlyOnAChange_AndAllocatesNothingForIt(bool rich, string first, string second)
+    {
+        var ui = new UiScene();
+        var label = ui.Add("Label", place: r => r.Place(new(0.5f, 0.5f), Vector2.Zero, new(400f, 100f))).Owner
+            .AddComponent(new Label { RichTextEnabled = rich });
+        var buffer = new char[64];
+        void Show(string text)
+        {
+            text.CopyTo(buffer);
+            label.SetText(buffer.AsSpan(0, text.Length));
+            Array.Clear(buffer);
+        }
+
+        Show(first);
+        ui.Frames();
+        Assert.Equal(first, label.Text);
+        var firstCount = label.CharacterCount;
+        int layouts = label.LayoutCount;
+
+        Show(first);
+        label.Text = first;
+        Assert.Equal(firstCount, label.CharacterCount);
+        Assert.Equal(layouts, label.LayoutCount);
+
+        Show(second);
+        Assert.Equal(RichTextParser.VisibleCount(Parsed(second, rich)), label.CharacterCount);
+        Assert.Equal(layouts + 1, label.LayoutCount);
+        Assert.Equal(second, label.Text);
+
+        var bytes = Allocations.FewestBytes(() =>
+        {
+            for (var i = 0; i < 50; i++)
+            {
+                Show(i % 2 == 0 ? first : second);
+                _ = label.CharacterCount;
+            }
+        });
+        Assert.Equal(0, bytes);
+        Assert.Equal(layouts + 1 + 150, label.LayoutCount);
+    }
+
+    private static List<RichSpan> Parsed(string text, bool rich)
+    {
+        var spans = new List<RichSpan>();
+        if (rich)
+        {
+            RichTextParser.Parse(text, spans);
+        }
+        else
+        {
+            RichTextParser.ParsePlain(text, spans);
+        }
+
+        return spans;
     }
 
     [Fact]

@@ -41,10 +41,17 @@ public sealed class AchievementTests
         using var model = new TapModel().Started();
         var upgrade = Manager(model).achiveList_Upgrades[0];
 
-        model.Hub.Broadcast_Event_UpgradeItemBought(new Item_Upgrade { subID = 8, LV = 5 });
+        model.Hub.Broadcast_Event_UpgradeItemBought(AtLevel(8, 5));
         Assert.Equal(0d, upgrade.currentPoint);
-        model.Hub.Broadcast_Event_UpgradeItemBought(new Item_Upgrade { subID = 7, LV = 3 });
+        model.Hub.Broadcast_Event_UpgradeItemBought(AtLevel(7, 3));
         Assert.True(upgrade.isComplete);
+    }
+
+    private static Item_Upgrade AtLevel(int subID, int level)
+    {
+        var item = new Item_Upgrade { subID = subID };
+        item.ApplyLV(level);
+        return item;
     }
 
     [Theory]

@@ -9,13 +9,16 @@ public static class AreaList
         new MainSceneArea(),
         new TitleArea(),
         new RuffoClickerArea(),
+        new RuffoSideArea(),
         new KirohaArea(),
         new VexiloArea(),
         new BazarooArea(),
         new BattleArea(),
+        new AvatarArea(),
         new RewardsArea(),
         new StoryArea(),
         new GrowthArea(),
+        new CollectionsArea(),
         new DungeonArea(),
     ];
 }

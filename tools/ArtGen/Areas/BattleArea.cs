@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace ArtGen.Areas;
 
 /// <summary>
-/// The hunting field of the shipped game: the default avatar's attack and idle sheets with their Berserk eye
-/// overlays, the forms' fire and aura, the held weapons, a normal and a boss look for every monster level, the
+/// The hunting field of the shipped game: the Berserk eye overlays of the hero's sheets, the forms' fire and
+/// aura, the held weapons, a normal and a boss look for every monster level, the
 /// six stage backgrounds (their left and right edges meet, so two side by side scroll without a seam), the
 /// banners, the quote bubble, the battle buttons and the story's pictures.
 /// </summary>
@@ -15,7 +15,6 @@ public sealed class BattleArea : IArtArea
     public const int MonsterLevels = 240;
     public const int WeaponCount = 50;
     private const string Battle = "Gorun/Battle/";
-    private const int HeroCell = 260;
 
     private static readonly uint[] StageSky = [0x8FD3F5FF, 0xF7C98BFF, 0x9AA7E0FF, 0x7FC9A8FF, 0xD39BE0FF, 0xF08A7AFF];
     private static readonly uint[] StageGround = [0x6DBB58FF, 0xC99A5BFF, 0x6B7BA8FF, 0x4E9A6EFF, 0x8A62A8FF, 0x8E4A4AFF];
@@ -67,25 +66,18 @@ public sealed class BattleArea : IArtArea
         catalog.Sprite("Standing/Boss", 380, 560, c => StandingPainter.Draw(c, 0x8E2B4AFF, 0x1A1A2AFF, true));
     }
 
+    // The Berserk eye overlays, drawn for the default avatar and shared by every look; the avatar area draws the bodies.
     private static void Hero(ArtCatalog catalog)
     {
-        (string Sheet, HeroPose.Kind Kind, int Frames)[] sheets =
-        [
-            ("Jap", HeroPose.Kind.Jab, 3), ("Hook", HeroPose.Kind.Hook, 3), ("Kick", HeroPose.Kind.Kick, 3),
-            ("Swing", HeroPose.Kind.Swing, 3), ("Idle", HeroPose.Kind.Idle, 10),
-        ];
-        foreach (var (sheet, kind, frames) in sheets)
+        foreach (var (sheet, kind, frames) in AvatarArea.Sheets)
         {
-            var body = new List<SheetCell>();
             var eyes = new List<SheetCell>();
             for (int i = 0; i < frames; i++)
             {
                 var pose = HeroPose.Of(kind, i, frames);
-                body.Add(new SheetCell(sheet + "_" + i, HeroCell, HeroCell, c => HeroPainter.Draw(c, pose, eyesOnly: false)));
-                eyes.Add(new SheetCell(sheet + "Eye_" + i, HeroCell, HeroCell, c => HeroPainter.Draw(c, pose, eyesOnly: true)));
+                eyes.Add(new SheetCell(sheet + "Eye_" + i, AvatarArea.HeroCell, AvatarArea.HeroCell, c => HeroPainter.Draw(c, pose, eyesOnly: true)));
             }
 
-            catalog.Sheet("Avatar/1/" + sheet, body);
             catalog.Sheet("Avatar/1/" + sheet + "Eye", eyes);
         }
     }

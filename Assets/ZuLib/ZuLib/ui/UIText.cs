@@ -7,7 +7,8 @@ namespace ZuLib.UI;
 /// <summary>A label driver that passes text and colour on only when they change, so steady labels never lay out again.</summary>
 public sealed class UIText : Component
 {
-    private string _cachedString = string.Empty;
+    // Null while the text came as characters and nobody asked for it as a string since.
+    private string? _cachedString = string.Empty;
 
     public Label? UiLabel { get; set; }
 
@@ -16,11 +17,11 @@ public sealed class UIText : Component
 
     public string Text
     {
-        get => _cachedString;
+        get => _cachedString ??= UiLabel?.Text ?? string.Empty;
         set
         {
             value ??= string.Empty;
-            if (string.Equals(_cachedString, value, StringComparison.Ordinal))
+            if (string.Equals(Text, value, StringComparison.Ordinal))
             {
                 return;
             }
@@ -31,6 +32,22 @@ public sealed class UIText : Component
                 UiLabel.Text = value;
             }
         }
+    }
+
+    /// <summary>
+    /// Shows the characters without making a string of them (a text rebuilt every hit); the label keeps its own
+    /// copy, so the caller may reuse its buffer at once.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (UiLabel is null)
+        {
+            Text = new string(text);
+            return;
+        }
+
+        UiLabel.SetText(text);
+        _cachedString = null;
     }
 
     public void SetColor(Color color)

@@ -4,20 +4,18 @@ using SkiaSharp;
 
 namespace ArtGen.Areas;
 
-/// <summary>The default avatar, a young fighter in a blue gi and a red headband, facing right.</summary>
+/// <summary>The hero's body facing right, dressed in one avatar's look (the default avatar's without one).</summary>
 internal static class HeroPainter
 {
-    private const uint Skin = 0xF6CFA6FF;
-    private const uint Gi = 0x2F6FE0FF;
-    private const uint GiDeep = 0x1F47A8FF;
-    private const uint Pants = 0x2A2F4AFF;
-    private const uint Hair = 0x3B2A20FF;
-    private const uint Band = 0xF0475AFF;
-    private const uint Glove = 0xE8463AFF;
     private const float HipX = 118f;
     private const float FootY = 246f;
 
-    public static void Draw(SKCanvas c, HeroPose pose, bool eyesOnly)
+    public static void Draw(SKCanvas c, HeroPose pose, bool eyesOnly) => Draw(c, pose, eyesOnly, AvatarLook.Default);
+
+    /// <summary>The head's centre in a cell for that pose, before the lean: a face picture centres on it.</summary>
+    public static SKPoint HeadOf(HeroPose pose) => new(HipX + 8, FootY - 70f + pose.Bob - 100);
+
+    public static void Draw(SKCanvas c, HeroPose pose, bool eyesOnly, AvatarLook look)
     {
         float hipY = FootY - 70f + pose.Bob;
         c.Save();
@@ -26,19 +24,19 @@ internal static class HeroPainter
         var head = new SKPoint(HipX + 8, hipY - 100);
         if (eyesOnly)
         {
-            Eyes(c, head, berserk: true);
+            Eyes(c, head, berserk: true, look.Hair);
             c.Restore();
             return;
         }
 
         Shadow(c);
-        Limb(c, new SKPoint(HipX - 8, hipY), pose.BackLeg, 72f, 24f, Ink.Shade(Pants, -0.25f), Ink.Of(0x1B1E30FF));
-        Limb(c, new SKPoint(shoulder.X - 14, shoulder.Y + 6), pose.BackArm, 50f, 17f, Ink.Of(GiDeep), Ink.Shade(Glove, -0.25f), fist: 15f);
-        Torso(c, hipY, shoulder);
-        Head(c, head);
-        Limb(c, new SKPoint(HipX + 8, hipY), pose.FrontLeg, 72f, 25f, Ink.Of(Pants), Ink.Of(0x1B1E30FF));
+        Limb(c, new SKPoint(HipX - 8, hipY), pose.BackLeg, 72f, 24f, Ink.Shade(look.Pants, -0.25f), Ink.Of(0x1B1E30FF));
+        Limb(c, new SKPoint(shoulder.X - 14, shoulder.Y + 6), pose.BackArm, 50f, 17f, Ink.Of(look.GiDeep), Ink.Shade(look.Glove, -0.25f), fist: 15f);
+        Torso(c, hipY, shoulder, look);
+        Head(c, head, look);
+        Limb(c, new SKPoint(HipX + 8, hipY), pose.FrontLeg, 72f, 25f, Ink.Of(look.Pants), Ink.Of(0x1B1E30FF));
         float reach = 36f + (pose.FrontReach * 30f);
-        Limb(c, new SKPoint(shoulder.X + 10, shoulder.Y + 6), pose.FrontArm, reach, 18f, Ink.Of(Gi), Ink.Of(Glove), fist: 18f);
+        Limb(c, new SKPoint(shoulder.X + 10, shoulder.Y + 6), pose.FrontArm, reach, 18f, Ink.Of(look.Gi), Ink.Of(look.Glove), fist: 18f);
         c.Restore();
     }
 
@@ -48,7 +46,7 @@ internal static class HeroPainter
         c.DrawOval(new SKRect(HipX - 62, FootY - 6, HipX + 66, FootY + 10), paint);
     }
 
-    private static void Torso(SKCanvas c, float hipY, SKPoint shoulder)
+    private static void Torso(SKCanvas c, float hipY, SKPoint shoulder, AvatarLook look)
     {
         var body = new SKRect(HipX - 26, shoulder.Y - 4, HipX + 32, hipY + 10);
         using (var outline = Shapes.Fill(Ink.Of(Palette.Ink)))
@@ -56,7 +54,7 @@ internal static class HeroPainter
             Shapes.RoundRect(c, Frames.Inset(body, -3), 20, outline);
         }
 
-        using (var gi = Shapes.Vertical(body, Ink.Shade(Gi, 0.15f), Ink.Of(GiDeep)))
+        using (var gi = Shapes.Vertical(body, Ink.Shade(look.Gi, 0.15f), Ink.Of(look.GiDeep)))
         {
             Shapes.RoundRect(c, body, 18, gi);
         }
@@ -69,19 +67,19 @@ internal static class HeroPainter
         c.DrawRect(new SKRect(body.Left, hipY - 10, body.Right, hipY), belt);
     }
 
-    private static void Head(SKCanvas c, SKPoint head)
+    private static void Head(SKCanvas c, SKPoint head, AvatarLook look)
     {
         using (var outline = Shapes.Fill(Ink.Of(Palette.Ink)))
         {
             c.DrawCircle(head, 37, outline);
         }
 
-        using (var skin = Shapes.Radial(new SKPoint(head.X - 6, head.Y - 8), 44, Ink.Shade(Skin, 0.1f), Ink.Of(Skin)))
+        using (var skin = Shapes.Radial(new SKPoint(head.X - 6, head.Y - 8), 44, Ink.Shade(look.Skin, 0.1f), Ink.Of(look.Skin)))
         {
             c.DrawCircle(head, 34, skin);
         }
 
-        using (var hair = Shapes.Fill(Ink.Of(Hair)))
+        using (var hair = Shapes.Fill(Ink.Of(look.Hair)))
         using (var path = new SKPath())
         {
             path.MoveTo(head.X - 36, head.Y - 2);
@@ -96,23 +94,80 @@ internal static class HeroPainter
             c.DrawCircle(head.X - 30, head.Y - 14, 12, hair);
         }
 
-        using (var band = Shapes.Fill(Ink.Of(Band)))
-        {
-            c.DrawRect(new SKRect(head.X - 34, head.Y - 20, head.X + 34, head.Y - 11), band);
-            using var tail = new SKPath();
-            tail.MoveTo(head.X - 32, head.Y - 18);
-            tail.LineTo(head.X - 58, head.Y - 28);
-            tail.LineTo(head.X - 54, head.Y - 12);
-            tail.Close();
-            c.DrawPath(tail, band);
-        }
-
-        Eyes(c, head, berserk: false);
+        Headwear(c, head, look);
+        Eyes(c, head, berserk: false, look.Hair);
         using var mouth = Shapes.Stroke(Ink.Of(0x7A3B2EFF), 3f);
         c.DrawLine(head.X + 14, head.Y + 18, head.X + 24, head.Y + 16, mouth);
     }
 
-    private static void Eyes(SKCanvas c, SKPoint head, bool berserk)
+    private static void Headwear(SKCanvas c, SKPoint head, AvatarLook look)
+    {
+        using var wear = Shapes.Fill(Ink.Of(look.Headwear));
+        using var rim = Shapes.Stroke(Ink.Of(Palette.Ink), 3f);
+        switch (look.Kind)
+        {
+            case AvatarLook.Hat.Band:
+                c.DrawRect(new SKRect(head.X - 34, head.Y - 20, head.X + 34, head.Y - 11), wear);
+                using (var tail = new SKPath())
+                {
+                    tail.MoveTo(head.X - 32, head.Y - 18);
+                    tail.LineTo(head.X - 58, head.Y - 28);
+                    tail.LineTo(head.X - 54, head.Y - 12);
+                    tail.Close();
+                    c.DrawPath(tail, wear);
+                }
+
+                return;
+            case AvatarLook.Hat.Cap:
+                using (var cap = new SKPath())
+                {
+                    cap.AddArc(new SKRect(head.X - 36, head.Y - 50, head.X + 36, head.Y + 10), 180, 180);
+                    cap.Close();
+                    c.DrawPath(cap, wear);
+                    c.DrawPath(cap, rim);
+                }
+
+                Shapes.RoundRect(c, new SKRect(head.X + 4, head.Y - 24, head.X + 52, head.Y - 15), 4, wear);
+                return;
+            case AvatarLook.Hat.Horns:
+                c.DrawRect(new SKRect(head.X - 34, head.Y - 22, head.X + 34, head.Y - 12), wear);
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    using var horn = new SKPath();
+                    horn.MoveTo(head.X + (side * 16) - 8, head.Y - 30);
+                    horn.QuadTo(head.X + (side * 34), head.Y - 52, head.X + (side * 30), head.Y - 70);
+                    horn.LineTo(head.X + (side * 16) + 8, head.Y - 32);
+                    horn.Close();
+                    c.DrawPath(horn, wear);
+                    c.DrawPath(horn, rim);
+                }
+
+                return;
+            default:
+                using (var crown = new SKPath())
+                {
+                    crown.MoveTo(head.X - 28, head.Y - 24);
+                    crown.LineTo(head.X - 30, head.Y - 56);
+                    crown.LineTo(head.X - 14, head.Y - 40);
+                    crown.LineTo(head.X, head.Y - 62);
+                    crown.LineTo(head.X + 14, head.Y - 40);
+                    crown.LineTo(head.X + 30, head.Y - 56);
+                    crown.LineTo(head.X + 28, head.Y - 24);
+                    crown.Close();
+                    c.DrawPath(crown, wear);
+                    c.DrawPath(crown, rim);
+                }
+
+                using (var gem = Shapes.Fill(Ink.Of(0xFF5A6EFF)))
+                {
+                    c.DrawCircle(head.X, head.Y - 33, 5, gem);
+                }
+
+                return;
+        }
+    }
+
+    private static void Eyes(SKCanvas c, SKPoint head, bool berserk, uint hair)
     {
         if (berserk)
         {
@@ -128,7 +183,7 @@ internal static class HeroPainter
         c.DrawOval(new SKRect(head.X - 1, head.Y - 5, head.X + 7, head.Y + 6), eye);
         using var shine = Shapes.Fill(Ink.White(0.9f));
         c.DrawCircle(head.X + 19, head.Y - 2, 2, shine);
-        using var brow = Shapes.Stroke(Ink.Of(Hair), 4f);
+        using var brow = Shapes.Stroke(Ink.Of(hair), 4f);
         c.DrawLine(head.X + 10, head.Y - 11, head.X + 24, head.Y - 8, brow);
     }
 
