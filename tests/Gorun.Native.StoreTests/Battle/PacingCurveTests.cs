@@ -10,8 +10,10 @@ namespace Gorun.Native.Tests.Battle;
 [Collection(SaveRoadCollection.Name)]
 public sealed class PacingCurveTests
 {
-    // Seeds 1-3 on the current tables: level 200 opens on days 15, 13 and 16, but some stage ratios fall outside
-    // 1.3-2.5 (stages end on the time-away reward that opens a session) and seed 3 clears stage 1 in 14 min.
+    // Seeds 1-3 on the current tables: the first stage takes 38-39 min and the second 2.07-2.15x it on every seed,
+    // but the third ends on the time-away reward that opens day 3 (1.41-1.47x), the fourth takes 2.0-2.9x and the
+    // fifth 3.6-5x, and level 200 opens on days 15, 11 and 15: from the third on, stages end on a session's opening
+    // reward rather than inside the session.
     private const string NotYetBalanced =
         "The monster, item and draw tables do not hold this curve yet for every seed: see ./play sim --seed 1..3.";
 

@@ -11,13 +11,13 @@ public sealed class GachaLevelTables : ITableSource
     // Experience each level begins at; a 200-draw gives 200, a pet or avatar draw ten per item.
     private static readonly int[] RequireExp = [0, 400, 1200, 2800, 6000];
 
-    // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level. The first level keeps the rare
-    // bands thin, so the teacher's first 50-draw seldom hands a new player a weapon that skips the first stage.
+    // Normal, Superior, Great, Rare, Epic, Legendary in percent, one row per level. The first three levels keep the
+    // Epic and Legendary bands thin, so the first days' draws seldom hand a new player an item that skips a stage.
     private static readonly double[][] EquipRates =
     [
-        [80, 16, 3.6, 0.35, 0.045, 0.005],
-        [60, 25, 11, 3.5, 0.45, 0.05],
-        [50, 28, 15, 6, 0.9, 0.1],
+        [80, 16.04, 3.6, 0.35, 0.009, 0.001],
+        [60, 25.38, 11, 3.5, 0.1, 0.02],
+        [50, 28.65, 15, 6, 0.3, 0.05],
         [42, 30, 18, 8, 1.75, 0.25],
         [35, 30, 21, 11, 2.5, 0.5],
     ];

@@ -18,12 +18,12 @@ public sealed class MonstersTable : ITableSource
     // carry the hero through it at once; the last two climb slowly, where the stat prices grow fastest.
     private static readonly double[] HpDecadesPerLevelByStage = [0.6, 0.25, 0.25, 0.25, 0.15, 0.12];
 
-    // The first stage's gold follows its hit points to this power.
-    private const double GoldPowerOfHp = 1.955;
+    // The first stage's gold follows its hit points to this power; it ends rich, so the second stage's gold climbs slowest.
+    private const double GoldPowerOfHp = 2.155;
 
     // Decades of kill gold per level after the first stage, stage by stage; each a little short of what the damage
     // for the next level costs, so every stage asks for more farming than the one before.
-    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.625, 0.5662, 0.5803, 0.31, 0.33];
+    private static readonly double[] GoldDecadesPerLevelByStage = [0, 0.5, 0.63, 0.64, 0.34, 0.33];
 
     private static readonly string[] StageNames = ["중독", "정의", "의혹", "근원", "각성", "침략"];
 

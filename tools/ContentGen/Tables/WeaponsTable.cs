@@ -4,8 +4,8 @@ using Newtonsoft.Json.Linq;
 using static ContentGen.Tables.EquipmentTables;
 
 /// <summary>
-/// The 50 weapons: the attack multiplier grows 1.1 times per item level up to the last Great weapon (ID 20) and 1.3
-/// times per level above, so the luck of the first draws barely moves the first stage while the rare bands still pay.
+/// The 50 weapons: the attack multiplier grows 1.1 times per item level, the rare bands alike. Damage bought with gold
+/// costs about its third power, so a steeper climb would let one lucky draw decide how long a stage takes.
 /// </summary>
 public sealed class WeaponsTable : ITableSource
 {
@@ -13,7 +13,7 @@ public sealed class WeaponsTable : ITableSource
 
     public string ResourcePath => "Template/Weapons.json";
 
-    public static double AttackMultiplier(int id) => Round(Growth(id, 1.1, 1.3), 3);
+    public static double AttackMultiplier(int id) => Round(Growth(id, 1.1, 1.1), 3);
 
     public string Build() => TableJson.Write(KeyedById(Enumerable.Range(1, ItemLevels).Select(Row)));
 

@@ -21,7 +21,7 @@ public static class PacingRun
         using var process = new HarnessProcess(start);
         process.SignUp("pacer" + options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var totalPlaySec = 0d;
-        var drawTurn = 0;
+        var gems = new GemPlan();
         for (var day = 1; day <= options.Days && report.FinalLevel < options.StopAtLevel; day++)
         {
             if (day > 1)
@@ -34,7 +34,7 @@ public static class PacingRun
             using (var scene = new HeadlessMainScene(process))
             {
                 scene.TapsPerSecond = options.TapsPerSecond;
-                var player = new ScriptedPlayer(scene, drawTurn);
+                var player = new ScriptedPlayer(scene, gems);
                 var collector = new CollectionPlayer(scene, report);
                 // The time-away reward raises its gold right after it replays the time into the forms.
                 var awaitingOfflineGold = false;
@@ -64,7 +64,6 @@ public static class PacingRun
                 }
 
                 totalPlaySec += scene.PlayedSec;
-                drawTurn = player.NextDrawTurn;
                 scene.Save();
                 var p = scene.Player;
                 var r = scene.Record;

@@ -5,7 +5,8 @@ namespace Gorun.Harness.Pacing;
 /// <summary>
 /// The pacing run's player, every 5 s of play: plays every episode through and confirms every message, spends gold
 /// on whatever adds the most damage a second per gold (the seven hero stats, the attack, crit and speed studies and
-/// the weapon in hand's upgrade), spends gems on 50-draws in a fixed turn of weapons, accessories, pets and avatars,
+/// the weapon in hand's upgrade), spends no gems before the first stage boss falls, then half of them on pet and avatar 50-draws and the rest on
+/// weapon and accessory 50-draws,
 /// merges and equips the strongest, opens the loot stash when it is full, starts a charged form at once, and calls
 /// the boss when the damage it lands inside the boss's clock would beat it, waiting 10 s after a failed call.
 /// <see cref="Rules"/> is the same in the words the simulation prints.
@@ -20,16 +21,10 @@ public sealed class ScriptedPlayer
         Environment.NewLine,
         "rules: every 5 s of play",
         "  gold: the next level of whichever hero stat, attack, crit or speed study or the weapon in hand adds the most damage a second per gold against the next boss (speed first while the stage boss's 200 hits cannot fit its clock)",
-        "  gems: 50-draws in the turn weapon, accessory, weapon, accessory, pet, avatar, each waiting until its price is saved; after an equipment draw merge-all and equip the strongest",
+        "  gems: none before the first stage boss falls; then half of every gem gained is set aside for 50-draws of pet and avatar in turn, the rest buys 50-draws of weapon and accessory in turn; after an equipment draw merge-all and equip the strongest",
         "  loot: the stash opened when full; forms started when charged; the boss called when the capped damage inside its clock would beat it, 10 s after a failed call",
         "  pets: merge all; slot the rarest owned collector, gold and loot pet, one slot each",
         "  avatars: merge all; use and wear the rarest; gold thread, then silver thread (below Epic) rerolls the weakest option slot; silver into gold ten to one once allowed");
-
-    /// <summary>The order of the 50-draws the gems buy, in turn.</summary>
-    public static readonly EGachaType[] DrawTurn =
-    [
-        EGachaType.weapon, EGachaType.acce, EGachaType.weapon, EGachaType.acce, EGachaType.pet, EGachaType.avatar,
-    ];
 
     private static readonly EHeroUpgrade[] HeroStats =
     [
@@ -45,13 +40,13 @@ public sealed class ScriptedPlayer
     private readonly GachaManager _gacha;
     private readonly RootManager _stash;
     private double _lastBossFailSec = double.NegativeInfinity;
-    private int _drawTurn;
+    private readonly GemPlan _gems;
 
-    /// <param name="drawTurn">Where in <see cref="DrawTurn"/> the gems go next: the turn carries over from one session to the next.</param>
-    public ScriptedPlayer(HeadlessMainScene scene, int drawTurn = 0)
+    /// <param name="gems">Where the gems go: the plan carries over from one session to the next.</param>
+    public ScriptedPlayer(HeadlessMainScene scene, GemPlan gems)
     {
         _scene = scene;
-        _drawTurn = drawTurn;
+        _gems = gems;
         _upgrades = scene.Resolve<HeroUpgradeManager>();
         _inventory = scene.Resolve<InventoryManager>();
         _gacha = scene.Resolve<GachaManager>();
@@ -64,9 +59,6 @@ public sealed class ScriptedPlayer
             }
         };
     }
-
-    /// <summary>Where in <see cref="DrawTurn"/> the gems go next.</summary>
-    public int NextDrawTurn => _drawTurn;
 
     /// <summary>One decision round.</summary>
     public void Decide()
@@ -234,26 +226,46 @@ public sealed class ScriptedPlayer
         }
     }
 
-    // Gems go to 50-draws in a fixed turn; a turn waits until its price is saved, so the dear collection draws come.
+    // No draw before the first stage boss falls: the first gems' luck would decide the first stage alone. Then half
+    // of every gem gained buys pet and avatar draws in turn and the rest weapon and accessory draws in turn, so the
+    // dear collection draws come without holding the equipment back.
     private void SpendGems()
     {
+        _gems.Observe(_scene.Player.Gem);
+        if (_scene.Record.MaxMonsterLevel <= HuntingStages.LevelsPerStage)
+        {
+            return;
+        }
+
         while (true)
         {
-            var type = DrawTurn[_drawTurn];
+            var type = GemPlan.EquipmentTurn[_gems.NextEquipment];
             var price = DrawPrice(type);
-            if (_scene.Player.Gem < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
+            if (_scene.Player.Gem - _gems.CollectionGems < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
             {
-                return;
+                break;
             }
 
-            _drawTurn = (_drawTurn + 1) % DrawTurn.Length;
-            if (type is EGachaType.weapon or EGachaType.acce)
-            {
-                _inventory.OnMergeAll(type == EGachaType.weapon ? EEquipType.Weapon : EEquipType.Acce);
-                _inventory.EquipStrongest(EEquipType.Weapon);
-                _inventory.EquipStrongest(EEquipType.Acce);
-            }
+            _gems.NextEquipment = (_gems.NextEquipment + 1) % GemPlan.EquipmentTurn.Length;
+            _inventory.OnMergeAll(type == EGachaType.weapon ? EEquipType.Weapon : EEquipType.Acce);
+            _inventory.EquipStrongest(EEquipType.Weapon);
+            _inventory.EquipStrongest(EEquipType.Acce);
         }
+
+        while (true)
+        {
+            var type = GemPlan.CollectionTurn[_gems.NextCollection];
+            var price = DrawPrice(type);
+            if (_gems.CollectionGems < price || _scene.Player.Gem < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
+            {
+                break;
+            }
+
+            _gems.SpentOnCollection(price);
+            _gems.NextCollection = (_gems.NextCollection + 1) % GemPlan.CollectionTurn.Length;
+        }
+
+        _gems.Observe(_scene.Player.Gem);
     }
 
     private int DrawPrice(EGachaType type) => type switch
