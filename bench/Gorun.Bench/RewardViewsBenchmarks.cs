@@ -1,18 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Engines;
-using BenchmarkDotNet.Jobs;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Gorun.EngineSide;
-using Gorun.Harness;
 using Gorun.Native;
-using Platform.Core.Logging;
-using Platform.Core.Process;
-using Platform.Core.Settings;
-using Platform.Engine.Audio;
-using Platform.Engine.Hosting;
-using Platform.Engine.Rendering;
-using ZuLib.EngineSide;
 
 namespace Gorun.Bench;
 
@@ -22,33 +10,16 @@ namespace Gorun.Bench;
 /// One frame (update, layout and the world draw list) per iteration.
 /// </summary>
 [MemoryDiagnoser]
-[Config(typeof(PerFrame))]
+[Config(typeof(PerFrameConfig))]
 public class RewardViewsBenchmarks : IDisposable
 {
-    private const float Dt = 1f / 60f;
-    private readonly RenderList _renderList = new();
-    private EngineRuntime _runtime = null!;
-    private HarnessProcess _process = null!;
-    private StudioProcess _studio = null!;
-    private Camera2D _camera = null!;
+    private MainSceneBenchRun? _run;
 
     [GlobalSetup]
     public void Setup()
     {
-        EngineLog.Sink = new SilentSink();
-        var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
-        _process = new HarnessProcess(new DateTime(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc));
-        _studio = StudioProcess.Start(
-            _runtime,
-            new StudioProcessOptions { Settings = new MemorySettingsStore(), AudioDevice = new SilentAudioDevice() },
-            new GorunProcessInstaller(_runtime.Templates, _process.Service));
-        _runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
-        _runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
-        _runtime.RunUntil(() => _runtime.ActiveScene is { IsLoaded: true }, 600, Dt);
-        _runtime.RunFrames(3, Dt);
-        var scene = _runtime.ActiveScene!;
-        _camera = scene.MainCamera!;
+        _run = new MainSceneBenchRun();
+        var scene = _run.Scene;
         var container = scene.Container!;
         var hub = container.Resolve<GrEventManager>();
         var pets = container.Resolve<PetManager>();
@@ -66,16 +37,11 @@ public class RewardViewsBenchmarks : IDisposable
         hub.Notify_RewardShowAd(EAdRewardType.AttackPower, 36000f);
         hub.Notify_RewardShowAd(EAdRewardType.AutoClick, 36000f);
         hub.Notify_OpenSubMenu(ESubMenu.AdReward);
-        _runtime.RunFrames(180, Dt);
+        _run.RunFrames(180);
     }
 
     [Benchmark]
-    public int AdPageFrame()
-    {
-        _runtime.Step(Dt);
-        _runtime.ActiveScene!.BuildRenderList(_camera, _renderList);
-        return _renderList.Count;
-    }
+    public int AdPageFrame() => _run!.Frame();
 
     [GlobalCleanup]
     public void Cleanup() => Dispose();
@@ -83,28 +49,8 @@ public class RewardViewsBenchmarks : IDisposable
     public void Dispose()
     {
         // Both BenchmarkDotNet's clean-up and its disposal may call this; the second call finds nothing left.
-        _runtime?.Shutdown();
-        _runtime = null!;
-        _studio?.Dispose();
-        _studio = null!;
-        _process?.Dispose();
-        _process = null!;
+        _run?.Dispose();
+        _run = null;
         GC.SuppressFinalize(this);
-    }
-
-    private sealed class PerFrame : ManualConfig
-    {
-        public PerFrame()
-        {
-            AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
-                .WithWarmupCount(20).WithIterationCount(200).WithToolchain(InProcessEmitToolchain.Instance).WithId("PerFrame"));
-        }
-    }
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
     }
 }
