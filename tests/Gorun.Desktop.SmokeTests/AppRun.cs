@@ -41,7 +41,11 @@ internal static class AppRun
     public static Result Start(params string[] arguments) => StartWith(null, arguments);
 
     /// <summary>As <see cref="Start"/>, with these environment variables set for the app.</summary>
-    public static Result StartWith(IReadOnlyDictionary<string, string>? environment, params string[] arguments)
+    public static Result StartWith(IReadOnlyDictionary<string, string>? environment, params string[] arguments) =>
+        StartIn(null, environment, arguments);
+
+    /// <summary>As <see cref="StartWith"/>, in this working folder (where the app looks for a developer account first).</summary>
+    public static Result StartIn(string? workingDirectory, IReadOnlyDictionary<string, string>? environment, params string[] arguments)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -49,6 +53,11 @@ internal static class AppRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (workingDirectory is not null)
+        {
+            info.WorkingDirectory = workingDirectory;
+        }
+
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             info.Environment[name] = value;

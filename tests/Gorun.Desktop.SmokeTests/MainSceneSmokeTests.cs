@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Globalization;
 
 namespace Gorun.Desktop.SmokeTests;
 
@@ -144,14 +144,7 @@ public sealed class MainSceneSmokeTests
     public void TheGrowthScreensRun_ShowsItsResultPanels(int frame, string name)
     {
         using var temp = new TempFolder();
-        var shot = temp.File("growth.png");
-        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "growthscreens.txt");
-
-        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
-        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        var picture = RunScriptTo(temp, "growthscreens.txt", frame, "7", 2, name);
         // The icon grid of the result panel holds framed, coloured icons, not a flat well.
         Assert.True(picture.DistinctColoursIn(0.08f, 0.22f, 0.92f, 0.45f) > 200, "the result panel shows its icons");
     }
@@ -161,14 +154,7 @@ public sealed class MainSceneSmokeTests
     public void ThePetsScript_ShowsTheStampPanelAfterDayOnesClaim(int frame, string name)
     {
         using var temp = new TempFolder();
-        var shot = temp.File("pets.png");
-        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "pets.txt");
-
-        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--fixed-dt", "0.0166667", "--input", script, "--ad-result", "finish", "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
-        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        var picture = RunScriptTo(temp, "pets.txt", frame, "7", 2, name, "--ad-result", "finish");
         // The stamp's grid of reward icons.
         Assert.True(picture.DistinctColoursIn(0.08f, 0.2f, 0.92f, 0.8f) > 200, "the panel shows its cards");
     }
@@ -181,14 +167,7 @@ public sealed class MainSceneSmokeTests
     public void TheAvatarScreensRun_ShowsThePageAndTheOptionPanel(int frame, float left, float top, float right, float bottom, string name)
     {
         using var temp = new TempFolder();
-        var shot = temp.File("avatars.png");
-        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "avatars.txt");
-
-        var run = Start(temp, "--scene", "GorunMain", "--dev", "--seed", "7", "--frames", (frame + 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
-        var picture = new PngPicture(AppRun.KeepScreenshot(shot, name));
+        var picture = RunScriptTo(temp, "avatars.txt", frame, "7", 2, name);
         // Drawn bodies, faces and rarity frames, not flat wells.
         Assert.True(picture.DistinctColoursIn(left, top, right, bottom) > 200, "the avatar screen is drawn");
     }
@@ -205,48 +184,27 @@ public sealed class MainSceneSmokeTests
     public void TheBattleScript_ShowsEachStepOfANewPlayersHunt(int frame, float left, float top, float right, float bottom, string what)
     {
         using var temp = new TempFolder();
-        var shot = temp.File("battle.png");
-        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "battle.txt");
-
-        var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", (frame + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--fixed-dt", "0.0166667", "--seed", "5", "--input", script, "--screenshot", shot + "@" + frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
-        var picture = new PngPicture(AppRun.KeepScreenshot(shot, "GorunMain-battle-" + frame + ".png"));
+        var picture = RunScriptTo(temp, "battle.txt", frame, "5", 1, "GorunMain-battle-" + frame + ".png");
         Assert.True(picture.DistinctColoursIn(left, top, right, bottom) > 30, "not drawn: " + what);
     }
 
     // The developer account comes from the environment, so no credentials file is written into the test folder.
     private readonly string _account = "smoke-developer:" + Guid.NewGuid().ToString("N");
 
-    private AppRun.Result Start(TempFolder temp, params string[] arguments)
+    // Runs in the test folder with the developer account in the environment and the saves in the test's data folder.
+    private AppRun.Result Start(TempFolder temp, params string[] arguments) =>
+        AppRun.StartIn(temp.Path, new Dictionary<string, string> { ["GORUN_DEV_ACCOUNT"] = _account }, [.. arguments, "--data-dir", temp.File("data")]);
+
+    // A scripted developer run of the main scene that ends just after its screenshot at one frame, kept as keptAs.
+    private PngPicture RunScriptTo(TempFolder temp, string script, int frame, string seed, int framesAfter, string keptAs, params string[] extra)
     {
-        var info = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = temp.Path,
-        };
-        info.Environment["GORUN_DEV_ACCOUNT"] = _account;
-        info.ArgumentList.Add(AppRun.AppDll);
-        foreach (var argument in arguments)
-        {
-            info.ArgumentList.Add(argument);
-        }
-
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(temp.File("data"));
-        using var process = Process.Start(info)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The app did not exit within two minutes: " + string.Join(' ', arguments));
-        }
-
-        process.WaitForExit();
-        return new AppRun.Result(process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+        var shot = temp.File("shot.png");
+        var scriptPath = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", script);
+        var run = Start(temp, [
+            "--scene", "GorunMain", "--dev", "--seed", seed,
+            "--frames", (frame + framesAfter).ToString(CultureInfo.InvariantCulture), "--fixed-dt", "0.0166667",
+            "--input", scriptPath, .. extra, "--screenshot", shot + "@" + frame.ToString(CultureInfo.InvariantCulture)]);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        return new PngPicture(AppRun.KeepScreenshot(shot, keptAs));
     }
 }
