@@ -121,23 +121,8 @@ internal static class GuildStore
             command.With("$after", after);
         }
 
-        var rows = new JArray();
-        var last = string.Empty;
-        var more = false;
         using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            if (rows.Count == limit)
-            {
-                more = true;
-                break;
-            }
-
-            last = reader.GetString(0);
-            rows.Add(ReadReply(reader));
-        }
-
-        return new Page(rows, more ? last : string.Empty);
+        return Page.Read(reader, limit, ReadReply);
     }
 
     /// <summary>The members, head first and then by joining, each with what they donated of every kind.</summary>

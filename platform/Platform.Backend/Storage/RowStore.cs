@@ -68,23 +68,8 @@ internal static class RowStore
             command.With("$textPath", "$.\"" + column + "\".S").With("$numberPath", "$.\"" + column + "\".N");
         }
 
-        var rows = new JArray();
-        var lastInDate = string.Empty;
-        var more = false;
         using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            if (rows.Count == limit)
-            {
-                more = true;
-                break;
-            }
-
-            lastInDate = reader.GetString(0);
-            rows.Add(ToReplyRow(lastInDate, reader.GetString(1), reader.GetString(2), reader.GetString(3)));
-        }
-
-        return new Page(rows, more ? lastInDate : string.Empty);
+        return Page.Read(reader, limit, r => ToReplyRow(r.GetString(0), r.GetString(1), r.GetString(2), r.GetString(3)));
     }
 
     private static JObject ToReplyRow(string inDate, string cellsJson, string updatedAt, string ownerInDate)
