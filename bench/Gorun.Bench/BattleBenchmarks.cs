@@ -19,7 +19,7 @@ public class BattleBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         _process = new HarnessProcess(new DateTime(2026, 3, 2, 3, 0, 0, DateTimeKind.Utc));
         _process.SignUp("bench1");
         _process.StartFromTitle();
@@ -57,12 +57,5 @@ public class BattleBenchmarks : IDisposable
         _process?.Dispose();
         _process = null!;
         GC.SuppressFinalize(this);
-    }
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
     }
 }

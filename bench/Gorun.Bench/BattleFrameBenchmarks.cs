@@ -42,7 +42,7 @@ public class BattleFrameBenchmarks
     public void Setup()
     {
         ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         var settings = new MemorySettingsStore();
         StoredSettings.Current = settings;
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
@@ -107,12 +107,5 @@ public class BattleFrameBenchmarks
         }
 
         _runtime.Step(Dt);
-    }
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
     }
 }

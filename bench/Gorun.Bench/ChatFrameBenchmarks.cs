@@ -87,7 +87,7 @@ public class ChatFrameBenchmarks : IDisposable
 
     private void Setup()
     {
-        EngineLog.Sink = new MainSceneFrameBenchmarks.SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
         _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
         _folder = Path.Combine(Path.GetTempPath(), "gorun-chat-bench", Guid.NewGuid().ToString("N"));

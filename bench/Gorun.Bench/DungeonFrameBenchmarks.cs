@@ -41,7 +41,7 @@ public class DungeonFrameBenchmarks
     public void Setup()
     {
         ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         var settings = new MemorySettingsStore();
         StoredSettings.Current = settings;
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
@@ -98,12 +98,5 @@ public class DungeonFrameBenchmarks
         }
 
         _runtime.RunFrames(1, Dt);
-    }
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
     }
 }

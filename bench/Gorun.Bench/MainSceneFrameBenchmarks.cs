@@ -48,7 +48,7 @@ public class MainSceneFrameBenchmarks : IDisposable
     [GlobalSetup(Target = nameof(BusyFrame))]
     public void Setup()
     {
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
         _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
 
@@ -129,13 +129,6 @@ public class MainSceneFrameBenchmarks : IDisposable
             AddJob(Job.Default.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
                 .WithWarmupCount(60).WithIterationCount(2400).WithId("PerFrame"));
             AddColumn(new FramePercentileColumn(50), new FramePercentileColumn(99));
-        }
-    }
-
-    internal sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
         }
     }
 }

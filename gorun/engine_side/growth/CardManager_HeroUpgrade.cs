@@ -5,7 +5,7 @@ using Platform.Engine.Scenes;
 namespace Gorun.EngineSide;
 
 /// <summary>The hero upgrade panel: seven stat cards, then the three form cards; all redrawn each time it is shown.</summary>
-public sealed class CardManager_HeroUpgrade : Component
+public sealed class CardManager_HeroUpgrade : RedrawnWhenShown
 {
     [Inject] private PlayerData _playerData = null!;
     private readonly List<Card_UpgradeHero> _upgradeCards = [];
@@ -44,27 +44,9 @@ public sealed class CardManager_HeroUpgrade : Component
         _formCards.AddRange([BerserkCard, AwakeningCard, KiwamiCard]);
     }
 
-    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
-    // waits for the start; after it, every showing redraws.
-    private bool _isStarted;
-
     protected override void OnCreated() => Init();
 
-    protected override void OnStarted()
-    {
-        _isStarted = true;
-        RefreshAll();
-    }
-
-    protected override void OnEnabled()
-    {
-        if (_isStarted)
-        {
-            RefreshAll();
-        }
-    }
-
-    private void RefreshAll()
+    protected override void RefreshAll()
     {
         foreach (var card in _upgradeCards)
         {

@@ -6,7 +6,7 @@ using Platform.Engine.UI;
 namespace Gorun.EngineSide;
 
 /// <summary>The weapon or accessory list: the cards of one rarity tab, rebuilt on a tab press, redrawn when shown.</summary>
-public sealed class UI_CardManager_Equip : Component
+public sealed class UI_CardManager_Equip : RedrawnWhenShown
 {
     [Inject] private GrEventManager _grEventManager = null!;
     [Inject] private PlayerData _playerData = null!;
@@ -87,28 +87,7 @@ public sealed class UI_CardManager_Equip : Component
         Button_OpenAcce_Legend.AddListener(() => ChangeCards(ERarelity.Legendary));
     }
 
-    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
-    // waits for the start; after it, every showing redraws.
-    private bool _isStarted;
-
-    protected override void OnStarted()
-    {
-        _isStarted = true;
-        OnRefreshAll(EquipType);
-    }
-
-    protected override void OnEnabled()
-    {
-        if (!_isStarted)
-        {
-            return;
-        }
-
-        foreach (var card in Cards)
-        {
-            card.Refresh();
-        }
-    }
+    protected override void RefreshAll() => OnRefreshAll(EquipType);
 
     protected override void OnDestroyed()
     {

@@ -5,7 +5,7 @@ using Platform.Engine.Scenes;
 namespace Gorun.EngineSide;
 
 /// <summary>The study panel: six study cards, redrawn each time it is shown.</summary>
-public sealed class UI_StudyUpgradeManager : Component
+public sealed class UI_StudyUpgradeManager : RedrawnWhenShown
 {
     [Inject] private PlayerData _playerData = null!;
     private readonly List<Card_UpgradeStudy> _cards = [];
@@ -31,10 +31,6 @@ public sealed class UI_StudyUpgradeManager : Component
         _cards.AddRange([PhysicalStudyCard, GoldupStudyCard, GemupStudyCard, CritupStudyCard, SpeedupStudyCard, MonsterhealthDownStudyCard]);
     }
 
-    // Scene components come alive before the model's start-up hooks have loaded the record, so the first redraw
-    // waits for the start; after it, every showing redraws.
-    private bool _isStarted;
-
     // The cards draw as soon as they are given their study, before their own creation: they get their services first.
     protected override void OnCreated()
     {
@@ -47,21 +43,7 @@ public sealed class UI_StudyUpgradeManager : Component
         Init();
     }
 
-    protected override void OnStarted()
-    {
-        _isStarted = true;
-        RefreshAll();
-    }
-
-    protected override void OnEnabled()
-    {
-        if (_isStarted)
-        {
-            RefreshAll();
-        }
-    }
-
-    private void RefreshAll()
+    protected override void RefreshAll()
     {
         foreach (var card in _cards)
         {
