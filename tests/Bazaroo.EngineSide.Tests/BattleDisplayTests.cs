@@ -15,7 +15,7 @@ public sealed class BattleDisplayTests
         run.Hub.StartRollDiceFX += (_, _, _, _, _, _) => started.Add(clock.Time);
         run.Hub.HideRollDiceFX += () => ended.Add(clock.Time);
 
-        run.Until("the first computer battle ends", () => ended.Count == 1);
+        run.Until("the first computer battle ends", () => ended.Count == 1, DiceSceneRun.RoundFrames);
         Assert.InRange(ended[0] - started[0], 0.9 - 1e-4, 0.9 + DiceSceneRun.Dt + 1e-4);
 
         run.UntilUsersTurn();
@@ -24,7 +24,7 @@ public sealed class BattleDisplayTests
         var target = mine.ConnectedLands.First(o => o.Owner.IsAIPlayer);
         run.Click(target);
         var userStart = started[^1];
-        run.Until("the user's battle ends", () => ended.Count == started.Count);
+        run.Until("the user's battle ends", () => ended.Count == started.Count, DiceSceneRun.RoundFrames);
 
         Assert.InRange(ended[^1] - userStart, 1.4 - 1e-4, 1.4 + DiceSceneRun.Dt + 1e-4);
     }
@@ -38,7 +38,7 @@ public sealed class BattleDisplayTests
         List<int>? defend = null;
         run.Hub.ShowRollDiceFX += (_, _, a, d) => (attack, defend) = (a, d);
 
-        run.Until("a battle shows", () => attack is not null);
+        run.Until("a battle shows", () => attack is not null, DiceSceneRun.RoundFrames);
         var text = fx.Text_Label.Text;
         run.Frames(30);
 
@@ -52,7 +52,7 @@ public sealed class BattleDisplayTests
     public void AClickDuringABattle_IsPassedOn_AndIgnoredByTheTurn()
     {
         using var run = new DiceSceneRun();
-        run.Until("a battle shows", () => run.Resolve<DiceRollingFX>().BattleCount > 0);
+        run.Until("a battle shows", () => run.Resolve<DiceRollingFX>().BattleCount > 0, DiceSceneRun.RoundFrames);
         var clicked = new List<Land>();
         run.Hub.UserSelectLand += clicked.Add;
         var mine = run.Map.UserPayer!.ControllingLands.First(l => l.DiceAmount > 1);

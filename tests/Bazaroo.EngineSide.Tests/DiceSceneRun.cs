@@ -1,48 +1,37 @@
 using Bazaroo.Native;
 using Microsoft.Xna.Framework;
-using Platform.Core.Logging;
-using Platform.Core.Process;
 using Platform.Core.Settings;
 using Platform.Engine.Audio;
-using Platform.Engine.Hosting;
 using Platform.Engine.Input;
-using Platform.Engine.Scenes;
+using TestSupport;
 using ZuLib.Native;
 
 namespace Bazaroo.EngineSide.Tests;
 
 /// <summary>
-/// "BazarooMain" on a headless runtime with an isolated settings store, silent audio, a seeded random source and a
-/// captured log, stepped with frames of 1/60 s. Steps are named so a failure says where it happened.
+/// "BazarooMain" on the shared headless scene run, with its own process state (in-memory settings, a data folder, a
+/// captured log), silent audio and a seeded random source.
 /// </summary>
-internal sealed class DiceSceneRun : IDisposable, ILogSink
+internal sealed class DiceSceneRun : SceneRun
 {
-    public const float Dt = 1f / 60f;
+    /// <summary>Frames a whole round of computer turns may take, battles shown.</summary>
+    public const int RoundFrames = 3000;
 
-    private readonly ILogSink _previousSink = EngineLog.Sink;
-    private readonly ISettingsStore _previousSettings = StoredSettings.Current;
+    private readonly ProcessStateScope _process;
 
     public DiceSceneRun(int seed = 3, MemorySettingsStore? settings = null, Func<BZGameSetting>? setting = null)
     {
-        ProcessSettings.ApplyCulture();
-        EngineLog.Sink = this;
         Settings = settings ?? new MemorySettingsStore();
-        StoredSettings.Current = Settings;
+        _process = new ProcessStateScope(settings: Settings);
         TRandom.Seed = seed;
-        var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        GameAudio.Initialize(resources, new SilentAudioDevice());
-        Runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
+        GameAudio.Initialize(ShippedResources.Path, new SilentAudioDevice());
         Runtime.Scenes.Registry.Register(BZMainGameSceneInstaller.SceneName, () => setting is null ? new BZMainGameSceneInstaller() : new BZMainGameSceneInstaller(setting));
-        Runtime.Scenes.Load(BZMainGameSceneInstaller.SceneName);
+        Load(BZMainGameSceneInstaller.SceneName);
     }
-
-    public EngineRuntime Runtime { get; }
 
     public MemorySettingsStore Settings { get; }
 
-    public List<string> Log { get; } = [];
-
-    public Scene Scene => Runtime.ActiveScene ?? throw new InvalidOperationException("no active scene");
+    public IReadOnlyList<string> Log => _process.Log;
 
     public BZEventManager Hub => Resolve<BZEventManager>();
 
@@ -56,21 +45,8 @@ internal sealed class DiceSceneRun : IDisposable, ILogSink
 
     public LandGoManager Views => Resolve<LandGoManager>();
 
-    public T Resolve<T>() => Scene.Container!.Resolve<T>();
-
-    public void Frames(int count = 1) => Runtime.RunFrames(count, Dt);
-
-    /// <summary>Steps frames until the condition holds; fails naming the step when it does not within the limit.</summary>
-    public void Until(string what, Func<bool> condition, int maxFrames = 3000)
-    {
-        if (!Runtime.RunUntil(condition, maxFrames, Dt))
-        {
-            throw new Xunit.Sdk.XunitException($"\"{what}\" did not happen within {maxFrames} frames");
-        }
-    }
-
     /// <summary>Until the user is on turn and choosing.</summary>
-    public void UntilUsersTurn() => Until("the user's turn", () => User.CanPass);
+    public void UntilUsersTurn() => Until("the user's turn", () => User.CanPass, RoundFrames);
 
     /// <summary>A click at a canvas point: pointer down, then up a frame later.</summary>
     public void Click(Vector2 canvas)
@@ -91,19 +67,9 @@ internal sealed class DiceSceneRun : IDisposable, ILogSink
     /// <summary>A click on the centre of a UI object as laid out now.</summary>
     public void Click(string objectName)
     {
-        var rect = Object(objectName).GetComponent<Platform.Engine.UI.RectLayout>()!.Rect;
+        var rect = ObjectNamed(objectName).GetComponent<Platform.Engine.UI.RectLayout>()!.Rect;
         Click(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
     }
 
-    public SceneObject Object(string name) =>
-        Scene.Find(name, includeInactive: true) ?? throw new Xunit.Sdk.XunitException($"no object \"{name}\" in the scene");
-
-    public void Write(LogLevel level, string message) => Log.Add(message);
-
-    public void Dispose()
-    {
-        Runtime.Shutdown();
-        EngineLog.Sink = _previousSink;
-        StoredSettings.Current = _previousSettings;
-    }
+    protected override void OnDisposed() => _process.Dispose();
 }

@@ -10,7 +10,7 @@ public sealed class HudTests
     public void ThePassButton_WorksOnlyWhileTheUserIsChoosing_AndHandsTheTurnOn()
     {
         using var run = new DiceSceneRun();
-        var button = run.Object(BZHudLayout.PassButtonName).GetComponent<Button>()!;
+        var button = run.ObjectNamed(BZHudLayout.PassButtonName).GetComponent<Button>()!;
         run.Frames(2);
         Assert.False(button.Interactable);
 
@@ -28,7 +28,7 @@ public sealed class HudTests
     {
         using var run = new DiceSceneRun();
         run.Frames(3);
-        var chips = run.Object("ScoreArea").GetComponent<UI_PointAreaManager>()!.Chips;
+        var chips = run.ObjectNamed("ScoreArea").GetComponent<UI_PointAreaManager>()!.Chips;
 
         Assert.Equal(run.Map.Players.Select(p => BoardPalette.Of(p.Color)), chips.Select(c => c.Swatch.Color));
         Assert.Equal(run.Map.Players.Select(p => p.GetPoint().ToString(System.Globalization.CultureInfo.InvariantCulture)), chips.Select(c => c.Points.Text));
@@ -40,7 +40,7 @@ public sealed class HudTests
     {
         using var run = new DiceSceneRun();
         run.UntilUsersTurn();
-        var guide = run.Object("GuideText").GetComponent<Label>()!;
+        var guide = run.ObjectNamed("GuideText").GetComponent<Label>()!;
         var mine = run.Map.UserPayer!.ControllingLands.First(l => l.DiceAmount > 1);
 
         run.Click(mine);
@@ -57,7 +57,7 @@ public sealed class HudTests
         Assert.Equal("TrySetUserAlmostWin", run.Studio.Raise_ConsoleTextInput("saw"));
         var last = run.Map.Lands.Single(l => l.Owner.IsAIPlayer);
         var from = last.ConnectedLands.First(l => !l.Owner.IsAIPlayer && l.DiceAmount == 8);
-        var banner = run.Object(BZHudLayout.BannerName);
+        var banner = run.ObjectNamed(BZHudLayout.BannerName);
         var firstMap = run.Map;
 
         run.Frames();
@@ -84,7 +84,7 @@ public sealed class HudTests
 
         Assert.NotSame(firstMap, run.Map);
         Assert.Equal(30, run.Map.Lands.Count);
-        Assert.False(run.Object(BZHudLayout.BannerName).ActiveSelf);
+        Assert.False(run.ObjectNamed(BZHudLayout.BannerName).ActiveSelf);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class HudTests
         run.Until("the user loses", () => run.Turns.IsGameOver, 20000);
 
         Assert.Equal(GameState.GameOverUserLost, run.Turns.Debug_GameState);
-        Assert.True(run.Object(BZHudLayout.BannerName).ActiveSelf);
+        Assert.True(run.ObjectNamed(BZHudLayout.BannerName).ActiveSelf);
         Assert.Equal(UI_GameOverBanner.LoseText, run.Scene.FindComponent<UI_GameOverBanner>()!.Title.Text);
     }
 

@@ -159,7 +159,7 @@ public class BoardSceneTests
         settings.SetString(FlagGoManager.ExistFlagsPosKey, "1/(0, 0)_2/(1, 1)");
         using var run = new FlagSceneRun(settings);
 
-        run.Tap(run.Object("Button_ClearFlags"));
+        run.Tap(run.ObjectNamed("Button_ClearFlags"));
 
         Assert.Empty(run.Board.FlagGoes);
         Assert.Contains("all flag cleard!", run.Log);

@@ -70,7 +70,7 @@ public class FrameSceneTests
     public void TheVideoButton_ShowsTheHintOnlyAfterAFinishedVideo(StandInAdMode result, bool shown, string logged)
     {
         using var run = new FlagSceneRun(adResult: result);
-        run.Tap(run.Object("Button_ShowRewardAd"));
+        run.Tap(run.ObjectNamed("Button_ShowRewardAd"));
 
         var hint = run.Component<UI_Hint>("Hint");
         Assert.Equal(shown, hint.Panel.ActiveSelf);
@@ -125,8 +125,8 @@ public class FrameSceneTests
     public void TheCollectionButton_OpensTheDrawer_AndItsCloseButtonShutsIt()
     {
         using var run = new FlagSceneRun();
-        var drawer = run.Object("Collection").FindChild("Panel")!;
-        run.Tap(run.Object("Button_Collection"));
+        var drawer = run.ObjectNamed("Collection").FindChild("Panel")!;
+        run.Tap(run.ObjectNamed("Button_Collection"));
         Assert.True(drawer.ActiveSelf);
         run.Tap(drawer.FindChild("Box/Button_Close")!);
         Assert.False(drawer.ActiveSelf);

@@ -91,7 +91,10 @@ public sealed class LandGo : BaseGo, IPointerClickHandler
         }
     }
 
-    public override void GoTick(float deltaTimeSec) => Refresh();
+    public override void GoTick(float deltaTimeSec)
+    {
+        // The land refreshes once a frame in its update; a hub tick would only repeat that work.
+    }
 
     public void OnPointerClick(PointerEventData data)
     {
