@@ -12,7 +12,6 @@ public sealed class AdRewardManager : IInitializable
 {
     public const string DailyLimitText = "오늘은 다 보았습니다. 내일 다시 시도 해 주세요.";
     public const string NoVideoText = "아직 준비된 광고가 없습니다. (광고 송출에는 일정 시간이 필요합니다)";
-    private const string TimeFormat = "yyyyMMddHHmmss";
 
     private readonly EventManager _eventManager;
     private readonly GameSetting _gameSetting;
@@ -93,7 +92,7 @@ public sealed class AdRewardManager : IInitializable
 
         var last = string.IsNullOrEmpty(Record.LastAdShowDateTime)
             ? now.AddDays(-1)
-            : DateTime.ParseExact(Record.LastAdShowDateTime, TimeFormat, CultureInfo.InvariantCulture);
+            : StoredTime.Read(Record.LastAdShowDateTime);
         TDebug.Log(string.Format(CultureInfo.InvariantCulture, "마지막으로 광고 본 시간 : {0}, now : {1}", last, now));
         if (last.Date != now.Date)
         {
@@ -115,7 +114,7 @@ public sealed class AdRewardManager : IInitializable
 
         if (TryReadServerTime(out var now))
         {
-            Record.LastAdShowDateTime = now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+            Record.LastAdShowDateTime = StoredTime.Write(now);
         }
 
         _grEventManager.Notify_RewardShowAd(adRewardType, _gameSetting.RewardAdTermSec);

@@ -13,7 +13,6 @@ public sealed class DailyStampManager : IInitializable
     public const int DayCount = 30;
     public const string AlreadyTakenText = "오늘은 이미 받았습니다. 내일 다시 시도 해 주세요.";
     public const string NoServerTimeText = ServerTimeReader.NoServerTimeText;
-    private const string TimeFormat = "yyyyMMddHHmmss";
     private static readonly TimeSpan Wait = TimeSpan.FromHours(24);
 
     private readonly EventManager _eventManager;
@@ -84,7 +83,7 @@ public sealed class DailyStampManager : IInitializable
         var template = Templates.GetTemplate(id)!;
         Grant(template);
         _grEventManager.Raise_AlertMessageSpawn("발도장 보상으로 '" + template.GetName() + "(" + template.GetDesc() + ")'을(를) 받았습니다.", null, null, false);
-        Stamp.LastPickDateTime = now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        Stamp.LastPickDateTime = StoredTime.Write(now);
         if (Stamp.LastGotID < DayCount)
         {
             TDebug.Assert(Stamp.LastGotID + 1 == id, string.Format(CultureInfo.InvariantCulture, "_dailyStampDto.LastGotID+1 = id, {0}, {1}", Stamp.LastGotID, id));
@@ -147,10 +146,10 @@ public sealed class DailyStampManager : IInitializable
     {
         if (string.IsNullOrEmpty(Stamp.LastPickDateTime))
         {
-            Stamp.LastPickDateTime = now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+            Stamp.LastPickDateTime = StoredTime.Write(now);
         }
 
-        var last = DateTime.ParseExact(Stamp.LastPickDateTime, TimeFormat, CultureInfo.InvariantCulture);
+        var last = StoredTime.Read(Stamp.LastPickDateTime);
         return Wait - (now - last);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class DailyStampTemplate : IiconInfo
         EStampReward.Acce => TemplateDic.AcceTemplateDic.GetTemplate(ItemId)!.SpriteName,
         EStampReward.SilverThread => "SThreadGeneral",
         EStampReward.BerserkerPotion => "BPotionGeneral",
-        EStampReward.Avatar => "Avatar/face/Avatar" + ItemName,
+        EStampReward.Avatar => TemplateDic.AvatarTemplateDic.GetTemplate(ItemId)!.GetIconSpriteName(),
         _ => throw OutOfRange(),
     };
 

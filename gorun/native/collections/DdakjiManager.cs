@@ -12,7 +12,6 @@ public sealed class DdakjiManager : IInitializable
 {
     public const string NoServerTimeText = ServerTimeReader.NoServerTimeText;
     public const string PickCountResetText = "날짜가 지나, 딱지 뽑기 회수가 충전되었습니다.";
-    private const string TimeFormat = "yyyyMMddHHmmss";
 
     private readonly DailyEventServerInfoManager _serverInfo;
     private readonly EventManager _eventManager;
@@ -120,7 +119,7 @@ public sealed class DdakjiManager : IInitializable
             return string.Empty;
         }
 
-        var time = DateTime.ParseExact(last, TimeFormat, CultureInfo.InvariantCulture);
+        var time = StoredTime.Read(last);
         return string.Format(CultureInfo.InvariantCulture, "마지막으로 뽑은 시간: {0}월 {1}일 {2}:{3}", time.Month, time.Day, time.Hour, time.Minute);
     }
 
@@ -139,7 +138,7 @@ public sealed class DdakjiManager : IInitializable
 
         card.Got = true;
         board.PickCountThisDay++;
-        board.LastPickDateTime = now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        board.LastPickDateTime = StoredTime.Write(now);
         reward = board.GetRewardByRank(card.RK);
         BackendHelper.Log("ddakji", "state", "pick");
         switch (board.RewardType)
@@ -172,7 +171,7 @@ public sealed class DdakjiManager : IInitializable
     {
         var board = CurrentBoard;
         if (!string.IsNullOrEmpty(board.LastPickDateTime)
-            && DateTime.ParseExact(board.LastPickDateTime, TimeFormat, CultureInfo.InvariantCulture).Date == now.Date)
+            && StoredTime.Read(board.LastPickDateTime).Date == now.Date)
         {
             return;
         }

@@ -33,6 +33,15 @@ public sealed class DailyStampTests
     }
 
     [Fact]
+    public void AnAvatarDay_ShowsThatAvatarsOwnFace()
+    {
+        var day = new DailyStampTemplate { ID = 3, RewardType = EStampReward.Avatar, ItemName = "12", Amount = 1 };
+
+        Assert.Equal(TemplateDic.AvatarTemplateDic.GetTemplate(12)!.GetIconSpriteName(), day.GetIconSpriteName());
+        Assert.Equal("Avatar/face/Avatar12", day.GetIconSpriteName());
+    }
+
+    [Fact]
     public void DayOne_IsFreeAtOnce_AndDayTwoOpensExactly24HoursAfterTheClaim()
     {
         Assert.True(_stamp.CanGetReward(1));
