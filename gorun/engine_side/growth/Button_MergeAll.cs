@@ -21,7 +21,7 @@ public sealed class Button_MergeAll : Component
             return;
         }
 
-        _grEventManager.Raise_AlertMessageSpawn("모두합성으로 " + InventoryDTO.GetEquipAmountAndRareString(EquipType, gains) + "을(를) 만들었습니다.", null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn("모두합성으로 " + InventoryDTO.GetEquipAmountAndRareString(EquipType, gains) + "을(를) 만들었습니다.");
         _grEventManager.Notify_RefreshInventoryAll(EquipType);
     }
 

@@ -15,5 +15,5 @@ public sealed class Button_ShowGachaChance : Component
 
     protected override void OnCreated() => GetComponent<Button>()!.AddListener(Show);
 
-    private void Show() => _grEventManager.Raise_AlertMessageSpawn(_gachaManager.GetLevelStateString(GachaType), null, null, false);
+    private void Show() => _grEventManager.Raise_AlertMessageSpawn(_gachaManager.GetLevelStateString(GachaType));
 }

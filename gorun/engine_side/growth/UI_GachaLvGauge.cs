@@ -30,7 +30,7 @@ public sealed class UI_GachaLvGauge : Component
         GaugeFill.FillAmount = Math.Min(1f, (float)exp / width);
     }
 
-    public void OnLevelUp(EGachaType type) => _eventManager.Raise_AlertMessageSpawn(_gachaManager.GetLevelUpString_Gacha(type), null, null, false);
+    public void OnLevelUp(EGachaType type) => _eventManager.Raise_AlertMessageSpawn(_gachaManager.GetLevelUpString_Gacha(type));
 
     public void OnGachaExpAdded(int increasedExp)
     {

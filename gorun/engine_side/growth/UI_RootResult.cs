@@ -48,7 +48,7 @@ public sealed class UI_RootResult : Component
     protected override void OnCreated()
     {
         Button_Accept.Owner.SetActive(false);
-        Button_ShowRootChance.AddListener(() => _grEventManager.Raise_AlertMessageSpawn(_rootManager.GetRootingInfoString(), null, null, false));
+        Button_ShowRootChance.AddListener(() => _grEventManager.Raise_AlertMessageSpawn(_rootManager.GetRootingInfoString()));
         Panel.SetActive(false);
         Button_Accept.AddListener(() => Panel.SetActive(false));
     }

@@ -15,7 +15,7 @@ public sealed class Button_ToggleCrew : Component
 
     public Button Button = null!;
 
-    public void ShowInDevelopment() => _grEventManager.Raise_AlertMessageSpawn(InDevelopmentText, null, null, false);
+    public void ShowInDevelopment() => _grEventManager.Raise_AlertMessageSpawn(InDevelopmentText);
 
     protected override void OnStarted() => Button.SetListener(ShowInDevelopment);
 }

@@ -34,7 +34,7 @@ public sealed class UI_FriendBuff : Component
     }
 
     public void ShowDetailBuffInfo() =>
-        _grEventManager.Raise_AlertMessageSpawn(_friendBuffManager.GetTotalBuffInfoString(), null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn(_friendBuffManager.GetTotalBuffInfoString());
 
     protected override void OnCreated() => Button_ShowDetailBuffInfo.SetListener(ShowDetailBuffInfo);
 

@@ -25,7 +25,7 @@ public sealed class UI_FriendBuffTicket : Component
     {
         if (_playerData.FriendBuffTicket >= 1)
         {
-            _grEventManager.Raise_AlertMessageSpawn(InDevelopmentText, null, null, false);
+            _grEventManager.Raise_AlertMessageSpawn(InDevelopmentText);
             return;
         }
 

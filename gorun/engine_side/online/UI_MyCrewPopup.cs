@@ -171,7 +171,7 @@ public sealed class UI_MyCrewPopup : Component
     {
         if (_creInfo?.IsPlayerIsHead() != true)
         {
-            _grEventManager.Raise_AlertMessageSpawn(HeadOnlyText, null, null, false);
+            _grEventManager.Raise_AlertMessageSpawn(HeadOnlyText);
             return;
         }
 

@@ -98,7 +98,7 @@ public sealed class OfflineRewardGiver : IInitializable
 
         var message = BuildMessage(passedSec, row, kills, gold, stored, lost);
         IDebug.Log(message);
-        _grEventManager.Raise_AlertMessageSpawn(message, null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn(message);
         return new OfflineReward(gold, stored, lost, row, kills);
     }
 

@@ -82,7 +82,7 @@ public sealed class DailyStampManager : IInitializable
 
         var template = Templates.GetTemplate(id)!;
         Grant(template);
-        _grEventManager.Raise_AlertMessageSpawn("발도장 보상으로 '" + template.GetName() + "(" + template.GetDesc() + ")'을(를) 받았습니다.", null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn("발도장 보상으로 '" + template.GetName() + "(" + template.GetDesc() + ")'을(를) 받았습니다.");
         Stamp.LastPickDateTime = StoredTime.Write(now);
         if (Stamp.LastGotID < DayCount)
         {

@@ -178,7 +178,7 @@ public sealed class DdakjiManager : IInitializable
 
         board.PickCountThisDay = 0;
         BackendHelper.Log("ddakji", "state", "pickCountReseted");
-        _grEventManager.Raise_AlertMessageSpawn(PickCountResetText, null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn(PickCountResetText);
     }
 
     // The event key enters the save as a dictionary key, so it must be a bare word; the reward kind must be one a board pays.

@@ -27,7 +27,7 @@ public class ForceSaveRequest
             return false;
         }
 
-        _grEventManager.Raise_AlertMessageSpawn(SavedMessage, null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn(SavedMessage);
         return true;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GrEventManager
     public event Action<AlertMessageInfo>? AlertMessageSpawn;
 
     /// <summary>Builds the message record from exactly these values, also when nobody listens, and raises it.</summary>
-    public void Raise_AlertMessageSpawn(string message, PortraitInfo? portrait, List<AlertButtonInfo>? buttonOrNull, bool isPauseGame)
+    public void Raise_AlertMessageSpawn(string message, PortraitInfo? portrait = null, List<AlertButtonInfo>? buttonOrNull = null, bool isPauseGame = false)
     {
         var info = new AlertMessageInfo(message, portrait, buttonOrNull, isPauseGame);
         AlertMessageSpawn?.Invoke(info);

@@ -97,5 +97,5 @@ public sealed class CouponRedeemer
 
     private static string AvatarName(int templateId) => OnlineGift.TryGetAvatarName(templateId, out var name) ? name : string.Empty;
 
-    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text, null, null, false);
+    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text);
 }

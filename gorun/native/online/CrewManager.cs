@@ -405,5 +405,5 @@ public class CrewManager : IInitializable
 
     private void ShowError(BroWrapper reply) => Show("오류발생, " + reply.GetErrorInfo());
 
-    private void Show(string message) => _grEventManager.Raise_AlertMessageSpawn(message, null, null, false);
+    private void Show(string message) => _grEventManager.Raise_AlertMessageSpawn(message);
 }

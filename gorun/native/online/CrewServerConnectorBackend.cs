@@ -60,7 +60,7 @@ public class CrewServerConnectorBackend : ICrewServerConnector
     {
         if (_guilds() is null || !BackendHelper.TryGetTotalCrewList(out var rows))
         {
-            _grEventManager.Raise_AlertMessageSpawn(CrewListReadFailedText, null, null, false);
+            _grEventManager.Raise_AlertMessageSpawn(CrewListReadFailedText);
             return;
         }
 

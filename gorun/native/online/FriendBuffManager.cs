@@ -71,7 +71,7 @@ public sealed class FriendBuffManager : IFriendDamageProvider, IInitializable
         {
             playerData.FriendBuffTicket += 1;
             _grEventManager.Notify_PlayerStatChanged();
-            _grEventManager.Raise_AlertMessageSpawn("우정티켓 사용에 실패했습니다. " + errorInfo, null, null, false);
+            _grEventManager.Raise_AlertMessageSpawn("우정티켓 사용에 실패했습니다. " + errorInfo);
             return false;
         }
 

@@ -150,5 +150,5 @@ public sealed class MailManager : IMailManager, IInitializable
         MailListChanged?.Invoke();
     }
 
-    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text, null, null, false);
+    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text);
 }

@@ -144,5 +144,5 @@ public sealed class NickChangeFlow
         }
     }
 
-    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text, null, null, false);
+    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text);
 }

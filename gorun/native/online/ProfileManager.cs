@@ -124,5 +124,5 @@ public sealed class ProfileManager : IInitializable
         return true;
     }
 
-    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text, null, null, false);
+    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text);
 }

@@ -130,5 +130,5 @@ public sealed class RegularRewardFlow
         return true;
     }
 
-    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text, null, null, false);
+    private void Modal(string text) => _grEventManager.Raise_AlertMessageSpawn(text);
 }

@@ -75,7 +75,7 @@ public sealed class Canvas_AvatarOption : Component
 
     public void ShowPrevAvatar() => OnOpen(_avatarManager.PrevAvatar(_avatar!.ID));
 
-    public void ShowChance() => _grEventManager.Raise_AlertMessageSpawn(Avatar.GetRollChanceString(), null, null, false);
+    public void ShowChance() => _grEventManager.Raise_AlertMessageSpawn(Avatar.GetRollChanceString());
 
     public void ShowAllOptions()
     {

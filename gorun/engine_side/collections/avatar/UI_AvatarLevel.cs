@@ -53,7 +53,7 @@ public sealed class UI_AvatarLevel : Component
         Refresh();
     }
 
-    public void ShowAvatarLevelEffect() => _grEventManager.Raise_AlertMessageSpawn(_avatarManager.GetAvatarLvEffectString(), null, null, false);
+    public void ShowAvatarLevelEffect() => _grEventManager.Raise_AlertMessageSpawn(_avatarManager.GetAvatarLvEffectString());
 
     protected override void OnCreated()
     {

@@ -43,7 +43,7 @@ public sealed class DdakjiGo : Component
     {
         if (_manager.GetRemainPickCountThisDay() <= 0)
         {
-            _grEventManager.Raise_AlertMessageSpawn(BoardPresenter.NoPickLeftMessage, null, null, false);
+            _grEventManager.Raise_AlertMessageSpawn(BoardPresenter.NoPickLeftMessage);
             return;
         }
 
@@ -55,6 +55,6 @@ public sealed class DdakjiGo : Component
 
         Button_Pick.Interactable = false;
         IDebug.Assert(reward > 0, string.Format(System.Globalization.CultureInfo.InvariantCulture, "보상은 당연히 0보다 커야함. reward = {0}", reward));
-        _grEventManager.Raise_AlertMessageSpawn(BoardPresenter.PickedMessage(Ddakji!.RK, reward, _manager.CurrentBoard.GetRewardTypeString()), null, null, false);
+        _grEventManager.Raise_AlertMessageSpawn(BoardPresenter.PickedMessage(Ddakji!.RK, reward, _manager.CurrentBoard.GetRewardTypeString()));
     }
 }
