@@ -24,7 +24,7 @@ public class DiceSceneFrameBenchmarks
     public void Setup()
     {
         ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         StoredSettings.Current = new MemorySettingsStore();
         TRandom.Seed = 3;
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
@@ -52,11 +52,4 @@ public class DiceSceneFrameBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _runtime.Shutdown();
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
-    }
 }

@@ -94,10 +94,3 @@ internal static class PerFrameJob
     public static Job Of(Job job) => job.WithStrategy(RunStrategy.Monitoring).WithInvocationCount(1).WithUnrollFactor(1)
         .WithWarmupCount(20).WithIterationCount(200);
 }
-
-internal sealed class SilentLogSink : ILogSink
-{
-    public void Write(LogLevel level, string message)
-    {
-    }
-}

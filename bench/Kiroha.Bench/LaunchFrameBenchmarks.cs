@@ -27,7 +27,7 @@ public class LaunchFrameBenchmarks
     public void Setup()
     {
         ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         var settings = new MemorySettingsStore();
         settings.SetString(KHSavedData.LandObjectPatternKey, "3");
         StoredSettings.Current = settings;
@@ -70,11 +70,4 @@ public class LaunchFrameBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _runtime.Shutdown();
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
-    }
 }

@@ -27,7 +27,7 @@ public class BoardFrameBenchmarks
     public void Setup()
     {
         ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentSink();
+        EngineLog.Sink = new SilentLogSink();
         StoredSettings.Current = new MemorySettingsStore();
         var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
         GameAudio.Initialize(resources, new SilentAudioDevice());
@@ -67,11 +67,4 @@ public class BoardFrameBenchmarks
 
     [GlobalCleanup]
     public void Cleanup() => _runtime.Shutdown();
-
-    private sealed class SilentSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
-    }
 }

@@ -10,7 +10,7 @@ var root = new RootCommand("How long the game takes a scripted player: stage bos
 root.SetAction(parse =>
 {
     // The game's own log lines would bury the milestones.
-    EngineLog.Sink = new SilentSink();
+    EngineLog.Sink = new SilentLogSink();
     var options = new PacingOptions { Days = parse.GetValue(days), HoursPerDay = parse.GetValue(hours), Seed = parse.GetValue(seed) };
     Console.WriteLine($"a player tapping {options.TapsPerSecond} times a second, {options.HoursPerDay} h a day for {options.Days} days, seed {options.Seed}");
     Console.WriteLine(ScriptedPlayer.Rules);
@@ -19,10 +19,3 @@ root.SetAction(parse =>
     return 0;
 });
 return root.Parse(args).Invoke();
-
-internal sealed class SilentSink : ILogSink
-{
-    public void Write(LogLevel level, string message)
-    {
-    }
-}
