@@ -72,12 +72,18 @@ public sealed class BeltScrollManager : Component
 
         if (HeadLefTransform.Position.X <= HeadLeftCritTransform.Position.X)
         {
-            var headX = Head.Owner.Position.X;
-            var tailX = Tail.Owner.Position.X;
-            Head.Owner.Position = Tail.Owner.Position;
-            Tail.Owner.Translate(new Vector2(tailX - headX, 0f));
+            Leapfrog(Head, Tail);
             _targetX = HeadLeftX;
         }
+    }
+
+    /// <summary>The head takes the tail's place and the tail moves on by the same step, so the belt keeps its gap.</summary>
+    internal static void Leapfrog(SpriteRenderer head, SpriteRenderer tail)
+    {
+        var headX = head.Owner.Position.X;
+        var tailX = tail.Owner.Position.X;
+        head.Owner.Position = tail.Owner.Position;
+        tail.Owner.Translate(new Vector2(tailX - headX, 0f));
     }
 
     private static float LocalHalfWidth(SpriteRenderer renderer) => renderer.Sprite is { } sprite ? sprite.WorldSize.X * sprite.Pivot.X : 0f;

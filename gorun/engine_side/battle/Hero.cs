@@ -212,34 +212,27 @@ public sealed class Hero : Component
     private void ChangeGraphicByAvatar(Avatar avatar)
     {
         ShownAvatarId = avatar.ID;
-        var p = "Avatar/" + ShownAvatarId + "/";
-        for (var type = 0; type < 4; type++)
-        {
-            _attackFrames[type, 0] = SpriteDic.GetSprite(p + AttackSheets[type] + "_1");
-            _attackFrames[type, 1] = SpriteDic.GetSprite(p + AttackSheets[type] + "_2");
-            _attackFrames[type, 2] = SpriteDic.GetSprite(p + AttackSheets[type] + "_0");
-        }
-
-        _idleFrames[0] = SpriteDic.GetSprite(p + "Idle_3");
-        _idleFrames[1] = SpriteDic.GetSprite(p + "Idle_6");
-        _idleFrames[2] = SpriteDic.GetSprite(p + "Idle_9");
+        LoadPoses("Avatar/" + ShownAvatarId + "/", string.Empty, _attackFrames, _idleFrames);
         IdleAvatarBody.Init(avatar);
     }
 
     // The eye overlays are the default avatar's and stay as they are when the avatar changes.
-    private void LoadEyes()
+    private void LoadEyes() => LoadPoses("Avatar/1/", "Eye", _attackEyes, _idleEyes);
+
+    // Each attack sheet's three frames in motion order (_1, _2, _0), then the idle frames 3, 6 and 9;
+    // part names the overlay ("Eye") or is empty for the body itself.
+    private static void LoadPoses(string folder, string part, Sprite[,] attack, Sprite[] idle)
     {
-        const string p = "Avatar/1/";
-        for (var type = 0; type < 4; type++)
+        for (var type = 0; type < AttackSheets.Length; type++)
         {
-            _attackEyes[type, 0] = SpriteDic.GetSprite(p + AttackSheets[type] + "Eye_1");
-            _attackEyes[type, 1] = SpriteDic.GetSprite(p + AttackSheets[type] + "Eye_2");
-            _attackEyes[type, 2] = SpriteDic.GetSprite(p + AttackSheets[type] + "Eye_0");
+            attack[type, 0] = SpriteDic.GetSprite(folder + AttackSheets[type] + part + "_1");
+            attack[type, 1] = SpriteDic.GetSprite(folder + AttackSheets[type] + part + "_2");
+            attack[type, 2] = SpriteDic.GetSprite(folder + AttackSheets[type] + part + "_0");
         }
 
-        _idleEyes[0] = SpriteDic.GetSprite(p + "IdleEye_3");
-        _idleEyes[1] = SpriteDic.GetSprite(p + "IdleEye_6");
-        _idleEyes[2] = SpriteDic.GetSprite(p + "IdleEye_9");
+        idle[0] = SpriteDic.GetSprite(folder + "Idle" + part + "_3");
+        idle[1] = SpriteDic.GetSprite(folder + "Idle" + part + "_6");
+        idle[2] = SpriteDic.GetSprite(folder + "Idle" + part + "_9");
     }
 
     private void ShowBerserkEyes(bool shown)

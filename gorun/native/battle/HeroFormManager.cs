@@ -251,21 +251,9 @@ public sealed partial class HeroFormManager : IFormEffectProvider, IInitializabl
             return;
         }
 
-        switch (_berserk.Tick(delta, ChargeSpeed(), BerserkChargeNeededTotalSec(), BerserkUsingTotalSec()))
+        if (StepGauge(_berserk, delta, BerserkChargeNeededTotalSec(), BerserkUsingTotalSec(), BerserkChargingAction, BerserkFullyChargedAction, BerserkUsingAction, BerserkUsingFinishAction))
         {
-            case EFormGaugeStep.Charging:
-                BerserkChargingAction?.Invoke(_berserk.ChargePercent);
-                break;
-            case EFormGaugeStep.FullyCharged:
-                BerserkFullyChargedAction?.Invoke();
-                break;
-            case EFormGaugeStep.Using:
-                BerserkUsingAction?.Invoke(_berserk.ChargePercent);
-                break;
-            case EFormGaugeStep.Finished:
-                BerserkUsingFinishAction?.Invoke();
-                _grEventManager.Notify_BerserkFinished();
-                break;
+            _grEventManager.Notify_BerserkFinished();
         }
     }
 
@@ -282,21 +270,31 @@ public sealed partial class HeroFormManager : IFormEffectProvider, IInitializabl
             return;
         }
 
-        switch (_heroism.Tick(delta, ChargeSpeed(), HeroismChargeNeededTotalSec(), HeroismUsingTotalSec()))
+        if (StepGauge(_heroism, delta, HeroismChargeNeededTotalSec(), HeroismUsingTotalSec(), HeroismChargingAction, HeroismFullyChargedAction, HeroismUsingAction, HeroismUsingFinishAction))
+        {
+            _grEventManager.Notify_HeroismFinished();
+        }
+    }
+
+    // One tick of a form's gauge, told to that form's listeners; true when its use has just finished.
+    private static bool StepGauge(FormGauge gauge, float delta, float chargeNeededSec, float usingSec, Action<float>? charging, Action? fullyCharged, Action<float>? inUse, Action? usingFinished)
+    {
+        switch (gauge.Tick(delta, ChargeSpeed(), chargeNeededSec, usingSec))
         {
             case EFormGaugeStep.Charging:
-                HeroismChargingAction?.Invoke(_heroism.ChargePercent);
-                break;
+                charging?.Invoke(gauge.ChargePercent);
+                return false;
             case EFormGaugeStep.FullyCharged:
-                HeroismFullyChargedAction?.Invoke();
-                break;
+                fullyCharged?.Invoke();
+                return false;
             case EFormGaugeStep.Using:
-                HeroismUsingAction?.Invoke(_heroism.ChargePercent);
-                break;
+                inUse?.Invoke(gauge.ChargePercent);
+                return false;
             case EFormGaugeStep.Finished:
-                HeroismUsingFinishAction?.Invoke();
-                _grEventManager.Notify_HeroismFinished();
-                break;
+                usingFinished?.Invoke();
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -36,10 +36,7 @@ public sealed class DungeonBeltScrollManager : Component
         Tail.Owner.Translate(move);
         if (HeadLefTransform.Position.X <= headLeftCritTransform.Position.X)
         {
-            var headX = Head.Owner.Position.X;
-            var tailX = Tail.Owner.Position.X;
-            Head.Owner.Position = Tail.Owner.Position;
-            Tail.Owner.Translate(new Vector2(tailX - headX, 0f));
+            BeltScrollManager.Leapfrog(Head, Tail);
         }
     }
 }
