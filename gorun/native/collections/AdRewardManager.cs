@@ -90,9 +90,7 @@ public sealed class AdRewardManager : IInitializable
             return;
         }
 
-        var last = string.IsNullOrEmpty(Record.LastAdShowDateTime)
-            ? now.AddDays(-1)
-            : StoredTime.Read(Record.LastAdShowDateTime);
+        var last = StoredTime.TryRead(Record.LastAdShowDateTime, "LastAdShowDateTime", out var shown) ? shown : now.AddDays(-1);
         TDebug.Log(string.Format(CultureInfo.InvariantCulture, "마지막으로 광고 본 시간 : {0}, now : {1}", last, now));
         if (last.Date != now.Date)
         {

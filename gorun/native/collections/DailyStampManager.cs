@@ -141,15 +141,17 @@ public sealed class DailyStampManager : IInitializable
         }
     }
 
-    // The last claim's time; an empty one is first stamped with the server time read for this call.
+    // The last claim's time; an empty one is first stamped with the server time read for this call. A damaged one
+    // is rewritten as a claim one wait ago: its day cannot be known, and the player should not lose it.
     private TimeSpan RemainingAt(DateTime now)
     {
-        if (string.IsNullOrEmpty(Stamp.LastPickDateTime))
+        var stored = Stamp.LastPickDateTime;
+        if (!StoredTime.TryRead(stored, "DailyStampDTO.LastPickDateTime", out var last))
         {
-            Stamp.LastPickDateTime = StoredTime.Write(now);
+            Stamp.LastPickDateTime = StoredTime.Write(string.IsNullOrEmpty(stored) ? now : now - Wait);
+            last = StoredTime.Read(Stamp.LastPickDateTime);
         }
 
-        var last = StoredTime.Read(Stamp.LastPickDateTime);
         return Wait - (now - last);
     }
 

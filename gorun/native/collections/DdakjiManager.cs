@@ -113,13 +113,11 @@ public sealed class DdakjiManager : IInitializable
 
     public string GetLastPickDateTimeString()
     {
-        var last = CurrentBoard.LastPickDateTime;
-        if (string.IsNullOrEmpty(last))
+        if (!StoredTime.TryRead(CurrentBoard.LastPickDateTime, "ddakjiDto.LastPickDateTime", out var time))
         {
             return string.Empty;
         }
 
-        var time = StoredTime.Read(last);
         return string.Format(CultureInfo.InvariantCulture, "마지막으로 뽑은 시간: {0}월 {1}일 {2}:{3}", time.Month, time.Day, time.Hour, time.Minute);
     }
 
@@ -170,8 +168,7 @@ public sealed class DdakjiManager : IInitializable
     private void UpdatePickInfo(DateTime now)
     {
         var board = CurrentBoard;
-        if (!string.IsNullOrEmpty(board.LastPickDateTime)
-            && StoredTime.Read(board.LastPickDateTime).Date == now.Date)
+        if (StoredTime.TryRead(board.LastPickDateTime, "ddakjiDto.LastPickDateTime", out var last) && last.Date == now.Date)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZuLib.Native;
 
 namespace Gorun.Native;
 
@@ -14,4 +15,25 @@ public static class StoredTime
 
     /// <summary>The moment of a stored text; a text not in the stored form is a format error.</summary>
     public static DateTime Read(string text) => DateTime.ParseExact(text, Format, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The moment of a stored text, false when none is stored. A damaged text (a hand-edited or broken record) is
+    /// logged and counts as none, so the page that reads it keeps working instead of failing on every visit.
+    /// </summary>
+    public static bool TryRead(string? text, string what, out DateTime time)
+    {
+        time = default;
+        if (string.IsNullOrEmpty(text))
+        {
+            return false;
+        }
+
+        if (DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time))
+        {
+            return true;
+        }
+
+        TDebug.LogWarning(what + " is not a stored time, counted as none: " + text);
+        return false;
+    }
 }

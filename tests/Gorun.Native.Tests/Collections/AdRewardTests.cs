@@ -67,6 +67,22 @@ public sealed class AdRewardTests
         Assert.Equal(0, _record.SeenGemAdToday);
     }
 
+    [Theory]
+    [InlineData("2026-12-28")]
+    [InlineData("99999999999999")]
+    public void ADamagedLastViewTime_CountsAsNoViewYet_AndTheNextViewMendsIt(string damaged)
+    {
+        _record.SeenGemAdToday = 30;
+        _record.LastAdShowDateTime = damaged;
+
+        _hub.Notify_RecalcTodayAdSeen();
+        Assert.Equal(0, _record.SeenGemAdToday);
+
+        _hub.Notify_ShowRewardAd(EAdRewardType.Gem);
+        _video!.Value.Finished();
+        Assert.Equal((1, "20261228093000"), (_record.SeenGemAdToday, _record.LastAdShowDateTime));
+    }
+
     [Fact]
     public void ABuffVideo_WhileThatBuffRuns_DoesNothingAndShowsNothing()
     {

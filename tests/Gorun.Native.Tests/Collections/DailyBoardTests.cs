@@ -122,6 +122,21 @@ public sealed class DailyBoardTests
     }
 
     [Fact]
+    public void ADamagedLastPickTime_ShowsNoTime_AndCountsAsAnotherDate()
+    {
+        _server.Event("WinterEvent", "Gem");
+        _board.InitLazy();
+        Assert.True(_board.TryPickDdakji(0, out _));
+        _board.CurrentBoard.LastPickDateTime = "어제";
+
+        Assert.Equal(string.Empty, _board.GetLastPickDateTimeString());
+        _board.UpdatePickInfo();
+        Assert.Equal(6, _board.GetRemainPickCountThisDay());
+        Assert.True(_board.TryPickDdakji(1, out _));
+        Assert.Equal("마지막으로 뽑은 시간: 12월 28일 9:30", _board.GetLastPickDateTimeString());
+    }
+
+    [Fact]
     public void TheRankOneCard_PaysItsTopReward_AndATurnedCardIsRefused()
     {
         _server.Event("WinterEvent", "Gem");

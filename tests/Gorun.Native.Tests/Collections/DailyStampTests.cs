@@ -65,6 +65,18 @@ public sealed class DailyStampTests
     }
 
     [Fact]
+    public void ADamagedClaimTime_LetsTheNextDayBeClaimedNow_AndIsRewritten()
+    {
+        _record.DailyStampDTO.LastGotID = 1;
+        _record.DailyStampDTO.LastPickDateTime = "20261328093000"; // month 13
+
+        Assert.True(_stamp.CanGetReward(2));
+        Assert.Equal("20261227093000", _record.DailyStampDTO.LastPickDateTime);
+        Assert.True(_stamp.TryGetReward(2));
+        Assert.Equal(("20261228093000", 2), (_record.DailyStampDTO.LastPickDateTime, _record.DailyStampDTO.LastGotID));
+    }
+
+    [Fact]
     public void AWeaponDay_GrantsOnePiece_WhateverItsAmount()
     {
         _record.DailyStampDTO.LastGotID = 2;
