@@ -107,6 +107,10 @@ public sealed class DeveloperAutoLogin
     /// <summary>The nickname a new developer account plays under, so the story's lines name someone.</summary>
     public const string DeveloperNickname = "개발자";
 
+    // Nicknames are unique in the store: a second checkout's account takes the first free numbered one, so it can
+    // still join the chat and the rankings.
+    private const int MaxNumberedNickname = 99;
+
     private BackendReply SignUpWithDeveloperRights(DeveloperAccount account)
     {
         var signUp = _backend.Accounts.CustomSignUp(account.Id, account.Password);
@@ -115,7 +119,7 @@ public sealed class DeveloperAutoLogin
             return signUp;
         }
 
-        _backend.Accounts.CreateNickname(DeveloperNickname);
+        CreateFreeNickname();
 
         // Rights are an operator's act; without an operator bound the account plays as any player.
         if (_operator is null)
@@ -129,5 +133,19 @@ public sealed class DeveloperAutoLogin
         }
 
         return signUp;
+    }
+
+    private void CreateFreeNickname()
+    {
+        for (var n = 1; n <= MaxNumberedNickname; n++)
+        {
+            var nickname = n == 1 ? DeveloperNickname : DeveloperNickname + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (_backend.Accounts.CreateNickname(nickname).IsSuccess)
+            {
+                return;
+            }
+        }
+
+        EngineLog.Warning("dev login: every developer nickname up to " + DeveloperNickname + MaxNumberedNickname + " is taken; the account has none");
     }
 }

@@ -115,6 +115,9 @@ public sealed class DeveloperAutoLoginTests : IDisposable
 
             Assert.True(new DeveloperAutoLogin(_backend.Service, new EmbeddedBackendOperator(_backend.Service.Options)).Run(first));
             Assert.True(BackendHelper.IsPlayerHasDeveloperAuth());
+
+            // The fixture's account holds the plain developer nickname already.
+            Assert.Equal("개발자2", SaveLoadManager.PlayerNick);
         }
         finally
         {
