@@ -14,6 +14,10 @@ public sealed class PacingCurveTests
     // but the third ends on the time-away reward that opens day 3 (1.41-1.47x), the fourth takes 2.0-2.9x and the
     // fifth 3.6-5x, and level 200 opens on days 15, 11 and 15: from the third on, stages end on a session's opening
     // reward rather than inside the session.
+    // The bands leave only a corner: with a 38-min first stage, level 200 on day 15 needs the four stage ratios to
+    // average at least 2.24 under their 2.5 ceiling, while stage lengths come in whole sessions (the opening reward
+    // pays most of a day's gold and brings the forms charged). Stage times also swing 2x with the last digits of the
+    // monster slopes, so a table that passes here by accident would not hold through the next change.
     private const string NotYetBalanced =
         "The monster, item and draw tables do not hold this curve yet for every seed: see ./play sim --seed 1..3.";
 
