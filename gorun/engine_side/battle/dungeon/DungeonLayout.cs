@@ -132,12 +132,7 @@ public static class DungeonLayout
     // Speed streaks rushing back past the runner.
     private static ParticleEmitter Streaks(SceneObject root, string name, Sprite streak, float rate, Color color)
     {
-        var node = new SceneObject(name) { LocalPosition = new Vector2(200f, 500f), LocalScale = new Vector2(DungeonView.ActorScale) };
-        node.SetParent(root);
-        var emitter = node.AddComponent<ParticleEmitter>();
-        emitter.Sprite = streak;
-        emitter.PlayOnStart = false;
-        emitter.MaxParticles = 64;
+        var emitter = Emitter(root, name, new Vector2(200f, 500f), streak, 64, 12);
         emitter.Rate = rate;
         emitter.Lifetime = 0.3f;
         emitter.Speed = 6000f;
@@ -148,18 +143,12 @@ public static class DungeonLayout
         emitter.EndSize = 0.6f;
         emitter.StartColor = color;
         emitter.EndColor = Color.Transparent;
-        emitter.SortingOrder = 12;
         return emitter;
     }
 
     private static ParticleEmitter Sparks(SceneObject root, Sprite spark)
     {
-        var node = new SceneObject("HitFX") { LocalPosition = new Vector2(120f, 500f), LocalScale = new Vector2(DungeonView.ActorScale) };
-        node.SetParent(root);
-        var emitter = node.AddComponent<ParticleEmitter>();
-        emitter.Sprite = spark;
-        emitter.PlayOnStart = false;
-        emitter.MaxParticles = 48;
+        var emitter = Emitter(root, "HitFX", new Vector2(120f, 500f), spark, 48, 13);
         emitter.Rate = 0f;
         emitter.Lifetime = 0.45f;
         emitter.Speed = 2600f;
@@ -171,7 +160,19 @@ public static class DungeonLayout
         emitter.EndSize = 0.3f;
         emitter.StartColor = Color.White;
         emitter.EndColor = new Color(255, 140, 40) * 0f;
-        emitter.SortingOrder = 13;
+        return emitter;
+    }
+
+    // A stopped emitter on a child of the runner at the actors' scale, started by the runner when it is wanted.
+    private static ParticleEmitter Emitter(SceneObject root, string name, Vector2 localPosition, Sprite sprite, int maxParticles, int sortingOrder)
+    {
+        var node = new SceneObject(name) { LocalPosition = localPosition, LocalScale = new Vector2(DungeonView.ActorScale) };
+        node.SetParent(root);
+        var emitter = node.AddComponent<ParticleEmitter>();
+        emitter.Sprite = sprite;
+        emitter.PlayOnStart = false;
+        emitter.MaxParticles = maxParticles;
+        emitter.SortingOrder = sortingOrder;
         return emitter;
     }
 

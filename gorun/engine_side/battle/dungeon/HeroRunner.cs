@@ -144,12 +144,15 @@ public sealed class HeroRunner : Component
     private void OnStartDungeon()
     {
         Run.Start();
-        RunningSequence.Time = 0f;
-        KickingSequence.Time = 0f;
-        PunchingSequence.Time = 0f;
-        RunningSequence.Evaluate();
-        KickingSequence.Evaluate();
-        PunchingSequence.Evaluate();
+        Rewind(RunningSequence);
+        Rewind(KickingSequence);
+        Rewind(PunchingSequence);
+    }
+
+    private static void Rewind(SequencePlayer sequence)
+    {
+        sequence.Time = 0f;
+        sequence.Evaluate();
     }
 
     private void OnButtonUp()
