@@ -1,13 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Gorun.EngineSide;
 using Gorun.Native;
-using Platform.Core.Logging;
-using Platform.Core.Process;
-using Platform.Core.Settings;
-using Platform.Engine.Audio;
-using Platform.Backend.Embedded;
 using Platform.Engine.Hosting;
-using ZuLib.EngineSide;
 using ZuLib.Native;
 
 namespace Gorun.Bench;
@@ -20,15 +14,14 @@ namespace Gorun.Bench;
 /// field with the hero standing, which tells the hits' own cost.
 /// </summary>
 [MemoryDiagnoser]
-public class BattleFrameBenchmarks
+public class BattleFrameBenchmarks : IDisposable
 {
-    private const float Dt = 1f / 60f;
+    private const float Dt = HuntBenchRun.Dt;
+    private HuntBenchRun? _run;
     private EngineRuntime _runtime = null!;
     private GrEventManager _hub = null!;
     private int _frame;
     private bool _attacking;
-    private StudioProcess _process = null!;
-    private string _folder = null!;
     private Monster _standing = null!;
 
     [GlobalSetup(Target = nameof(BattleFrame))]
@@ -41,23 +34,11 @@ public class BattleFrameBenchmarks
     [GlobalSetup(Target = nameof(BattleFrameWithoutHits))]
     public void Setup()
     {
-        ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentLogSink();
-        var settings = new MemorySettingsStore();
-        StoredSettings.Current = settings;
-        var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
-        _folder = Directory.CreateTempSubdirectory("gorun-battle-bench").FullName;
-        var backend = new EmbeddedBackendService(GorunBackend.Options(Path.Combine(_folder, "backend.db"), settings));
-        _process = StudioProcess.Start(
-            _runtime, new StudioProcessOptions { Settings = settings, AudioDevice = new SilentAudioDevice() }, new GorunProcessInstaller(_runtime.Templates, backend));
-        _runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
-        _runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
-        var container = _runtime.ActiveScene!.Container!;
-        container.Resolve<PlayerData>().GetPlayerDataDto().SeenScenario.Add(1);
-        _hub = container.Resolve<GrEventManager>();
-        var monsters = container.Resolve<MonsterManager>();
-        _runtime.RunUntil(() => monsters.CurrentMonsterRef is not null, 600, Dt);
+        _run = new HuntBenchRun("gorun-battle-bench");
+        _runtime = _run.Runtime;
+        _hub = _run.Hub;
+        var monsters = _run.Monsters;
+        _run.WaitForHunt();
 
         // The chapter title of the start hands the field its hunting monster a second later: the strong one comes after.
         for (var i = 0; i < 180; i++)
@@ -87,11 +68,14 @@ public class BattleFrameBenchmarks
     public void BattleFrameWithoutHits() => Frame();
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Cleanup() => Dispose();
+
+    public void Dispose()
     {
-        _runtime.Shutdown();
-        _process.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        // Both BenchmarkDotNet's clean-up and its disposal may call this; the second call finds nothing left.
+        _run?.Dispose();
+        _run = null;
+        GC.SuppressFinalize(this);
     }
 
     private void Frame()

@@ -1,13 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Gorun.EngineSide;
 using Gorun.Native;
-using Platform.Core.Logging;
-using Platform.Core.Process;
-using Platform.Core.Settings;
-using Platform.Backend.Embedded;
-using Platform.Engine.Audio;
 using Platform.Engine.Hosting;
-using ZuLib.EngineSide;
 using ZuLib.Native;
 
 namespace Gorun.Bench;
@@ -20,14 +14,13 @@ namespace Gorun.Bench;
 /// kicks every wave from its good range.
 /// </summary>
 [MemoryDiagnoser]
-public class DungeonFrameBenchmarks
+public class DungeonFrameBenchmarks : IDisposable
 {
-    private const float Dt = 1f / 60f;
+    private const float Dt = HuntBenchRun.Dt;
+    private HuntBenchRun? _run;
     private EngineRuntime _runtime = null!;
     private GrEventManager _hub = null!;
     private DungeonManager _dungeon = null!;
-    private StudioProcess _process = null!;
-    private string _folder = null!;
     private bool _kicking;
 
     [GlobalSetup(Target = nameof(DungeonKickFrame))]
@@ -40,27 +33,13 @@ public class DungeonFrameBenchmarks
     [GlobalSetup(Target = nameof(DungeonRunFrame))]
     public void Setup()
     {
-        ProcessSettings.ApplyCulture();
-        EngineLog.Sink = new SilentLogSink();
-        var settings = new MemorySettingsStore();
-        StoredSettings.Current = settings;
-        var resources = Path.Combine(AppContext.BaseDirectory, "Assets", "Resources");
-        _runtime = new EngineRuntime(new RuntimeOptions { ResourceRoot = resources });
-        _folder = Directory.CreateTempSubdirectory("gorun-dungeon-bench").FullName;
-        var backend = new EmbeddedBackendService(GorunBackend.Options(Path.Combine(_folder, "backend.db"), settings));
-        _process = StudioProcess.Start(
-            _runtime, new StudioProcessOptions { Settings = settings, AudioDevice = new SilentAudioDevice() }, new GorunProcessInstaller(_runtime.Templates, backend));
-        _runtime.Scenes.Registry.Register(GRMainGameSceneInstaller.SceneName, () => new GRMainGameSceneInstaller());
-        _runtime.Scenes.Load(GRMainGameSceneInstaller.SceneName);
-        var container = _runtime.ActiveScene!.Container!;
-        var player = container.Resolve<PlayerData>();
-        player.GetPlayerDataDto().SeenScenario.Add(1);
-        player.GetPlayerDataDto().ChallangeTicket = 1;
-        _hub = container.Resolve<GrEventManager>();
-        var monsters = container.Resolve<MonsterManager>();
-        _runtime.RunUntil(() => monsters.CurrentMonsterRef is not null, 600, Dt);
-        _dungeon = _runtime.ActiveScene.FindComponent<DungeonManager>()!;
-        _runtime.ActiveScene.FindComponent<Button_GoToDungeon>()!.TryEnter();
+        _run = new HuntBenchRun("gorun-dungeon-bench");
+        _run.Player.GetPlayerDataDto().ChallangeTicket = 1;
+        _runtime = _run.Runtime;
+        _hub = _run.Hub;
+        _run.WaitForHunt();
+        _dungeon = _run.Scene.FindComponent<DungeonManager>()!;
+        _run.Scene.FindComponent<Button_GoToDungeon>()!.TryEnter();
 
         // A whole run first: the pools and the labels' texts settle.
         _runtime.RunUntil(() => _dungeon.Run.IsGoal, 12000, Dt);
@@ -82,11 +61,14 @@ public class DungeonFrameBenchmarks
     public void DungeonKickFrame() => Frame();
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Cleanup() => Dispose();
+
+    public void Dispose()
     {
-        _runtime.Shutdown();
-        _process.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        // Both BenchmarkDotNet's clean-up and its disposal may call this; the second call finds nothing left.
+        _run?.Dispose();
+        _run = null;
+        GC.SuppressFinalize(this);
     }
 
     private void Frame()
