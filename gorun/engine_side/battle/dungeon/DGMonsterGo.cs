@@ -17,6 +17,8 @@ public sealed class DGMonsterGo : Component
 {
     public const float BossScale = 1.5f;
 
+    // The body's fade through one shared property: a knock-away makes no getter and setter of its own.
+    private static readonly TweenProperty<SpriteRenderer> BodyColor = TweenProperty<SpriteRenderer>.OfColor(r => r.Color, (r, c) => r.Color = c);
 
     [Inject] private EventManager _eventManager = null!;
 
@@ -72,8 +74,7 @@ public sealed class DGMonsterGo : Component
         IsTouchable = false;
         var body = MonsterBody.Owner;
         body.PunchScale(new Vector2(1.2f * _bodyScale), 0.5f, vibrato: 1, elasticity: 1f);
-        var renderer = MonsterBody;
-        Tween.To(() => renderer.Color, c => renderer.Color = c, Color.Transparent, 2f);
+        Tween.Start(MonsterBody, BodyColor, TweenMotion.Lerp, Color.Transparent.ToVector4(), 2f);
         body.MoveTo(new Vector2(TRandom.Range(-500, 500), 1000f), TRandom.Range(0.5f, 1.5f));
         body.RotateTo(TRandom.Range(90, 560), 1f);
         _eventManager.Notify_PlaySoundOneShot(DungeonSounds.PainVoices[TRandom.Range(0, DungeonSounds.PainVoices.Count)], 1f);
