@@ -11,6 +11,8 @@ public sealed class Shaker : Component
     [Inject] private GrEventManager _grEventManager = null!;
 
     private Vector2 _originPos;
+    private float _elapsed;
+    private bool _startedThisFrame;
 
     /// <summary>World units of the largest offset.</summary>
     public float ShakeAmount { get; set; } = 24f;
@@ -54,9 +56,6 @@ public sealed class Shaker : Component
             Step();
         }
     }
-
-    private float _elapsed;
-    private bool _startedThisFrame;
 
     private void Step()
     {
