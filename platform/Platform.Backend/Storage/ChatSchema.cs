@@ -68,7 +68,7 @@ internal static class ChatSchema
             {
                 for (var i = 1; i <= SeedChannels; i++)
                 {
-                    ChatStore.AddChannel(db, transaction, utcNow, PublicGroup, "채널 " + i, 200);
+                    ChatStore.AddChannel(db, transaction, utcNow, PublicGroup, "채널 " + i, IBackendChat.MaxSessionsPerChannel);
                 }
             }
 

@@ -122,6 +122,22 @@ public sealed class ChatDeliveryTests : IDisposable
         Assert.Equal(["chat 여름*: 이 씨발 FUCK 게임"], _b.Poll());
     }
 
+    [Theory]
+    [InlineData("좋은 게임", "좋은 게임")]
+    [InlineData("Shit shit SHIT", "XXXX XXXX XXXX")]
+    [InlineData("씨발씨발 존나", "XXXX XX")]
+    [InlineData("개새끼 새끼야", "XXX XX야")]
+    [InlineData("a fuckshit b", "a XXXXXXXX b")]
+    public void SwearFilter_ReplacesEveryOccurrenceOfEveryWord(string sent, string heard)
+    {
+        _a.Chat.SetFilterUse(true);
+        _a.Chat.SetFilterReplacementChar('X');
+
+        _b.Chat.ChatToChannel(ChannelType.Public, sent);
+
+        Assert.Equal(["chat 여름: " + heard], _a.Poll());
+    }
+
     [Fact]
     public void NicknameLookUp_AnswersInAPoll_WithTheAccountKey()
     {

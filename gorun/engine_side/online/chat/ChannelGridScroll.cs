@@ -27,7 +27,7 @@ public sealed class ChannelGridScroll : Component
         {
             var (alias, count) = EntryPrf(Content);
             alias.Text = node.alias;
-            count.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", node.joinedUserCount, node.maxUserCount);
+            count.Text = node.participants;
             if (node.joinedUserCount == node.maxUserCount)
             {
                 count.Color = FullColor;

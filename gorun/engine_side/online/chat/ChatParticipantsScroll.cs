@@ -90,21 +90,6 @@ public sealed class ChatParticipantsScroll : Component, IParticipants
         }
     }
 
-    /// <summary>The entries shown now under a list, oldest first (those being destroyed left out).</summary>
-    public int ShownCount(ChannelType type)
-    {
-        var count = 0;
-        if (ContentOf(type) is { } content)
-        {
-            for (var i = 0; i < content.ChildCount; i++)
-            {
-                count += content.GetChild(i).IsDestroying ? 0 : 1;
-            }
-        }
-
-        return count;
-    }
-
     private static string HashText(ChatSession session) => session.GetHashCode().ToString(CultureInfo.InvariantCulture);
 
     private List<ChatSession>? ListOf(ChannelType type) => type switch

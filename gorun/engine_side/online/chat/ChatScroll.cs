@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Gorun.Native;
 using Platform.Backend;
 using Platform.Core.Injection;
@@ -15,6 +17,8 @@ namespace Gorun.EngineSide;
 public sealed class ChatScroll : Component, IChatLines
 {
     public const string CHAT_NICK_FORMAT = "[{0}]";
+
+    private static readonly CompositeFormat NickFormat = CompositeFormat.Parse(CHAT_NICK_FORMAT);
 
     [Inject] private BackendEventManager _backendEventManager = null!;
     [Inject] private GrEventManager _grEventManager = null!;
@@ -185,7 +189,7 @@ public sealed class ChatScroll : Component, IChatLines
     {
         var line = ChatTextPrf(content);
         _chats.Add(line);
-        line.SetText("[" + item.Nickname + "]", item.Contents, _grEventManager, item.Nickname);
+        line.SetText(string.Format(CultureInfo.InvariantCulture, NickFormat, item.Nickname), item.Contents, _grEventManager, item.Nickname);
         _scrollFrames = 2;
         return line;
     }

@@ -36,6 +36,4 @@ public sealed class ChannelNodeObject
     public string alias { get; }
 
     public string indate { get; }
-
-    public bool IsFull => joinedUserCount >= maxUserCount;
 }

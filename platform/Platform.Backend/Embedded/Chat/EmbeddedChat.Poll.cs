@@ -191,12 +191,13 @@ internal sealed partial class EmbeddedChat
     private void Queue(ChatEventRecord e)
     {
         var isOwn = e.SessionId == _sessionId && e.SessionId != 0;
-        var sender = new ChatSession(e.SessionId, e.Nickname, !isOwn);
-        var ok = ChatErrorInfo.Success;
         if (IsBlockedLine(e, isOwn))
         {
             return;
         }
+
+        var sender = new ChatSession(e.SessionId, e.Nickname, !isOwn);
+        var ok = ChatErrorInfo.Success;
 
         switch (e.Kind)
         {

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Platform.Backend.Embedded;
 
 /// <summary>
@@ -14,30 +12,29 @@ internal static class SwearFilter
         "fuck", "shit", "bitch", "asshole",
     ];
 
+    // One copy of the text takes every replacement; later words are looked for in what is already replaced.
     public static string Apply(string text, char replacement)
     {
-        StringBuilder? result = null;
+        char[]? result = null;
         foreach (var word in Words)
         {
-            var source = result?.ToString() ?? text;
+            ReadOnlySpan<char> source = result is null ? text : result;
             var at = source.IndexOf(word, StringComparison.OrdinalIgnoreCase);
             if (at < 0)
             {
                 continue;
             }
 
-            result ??= new StringBuilder(text);
+            result ??= text.ToCharArray();
             while (at >= 0)
             {
-                for (var i = 0; i < word.Length; i++)
-                {
-                    result[at + i] = replacement;
-                }
-
-                at = source.IndexOf(word, at + word.Length, StringComparison.OrdinalIgnoreCase);
+                var end = at + word.Length;
+                result.AsSpan(at, word.Length).Fill(replacement);
+                var next = result.AsSpan(end).IndexOf(word, StringComparison.OrdinalIgnoreCase);
+                at = next < 0 ? -1 : end + next;
             }
         }
 
-        return result?.ToString() ?? text;
+        return result is null ? text : new string(result);
     }
 }
