@@ -5,10 +5,10 @@ namespace Gorun.Harness.Pacing;
 /// <summary>
 /// The pacing run's player, every 5 s of play: plays every episode through and confirms every message, spends gold
 /// on whatever adds the most damage a second per gold (the seven hero stats, the attack, crit and speed studies and
-/// the weapon in hand's upgrade), spends no gems before the first stage boss falls, then half of them on pet and avatar 50-draws and the rest on
-/// weapon and accessory 50-draws,
-/// merges and equips the strongest, opens the loot stash when it is full, starts a charged form at once, and calls
-/// the boss when the damage it lands inside the boss's clock would beat it, waiting 10 s after a failed call.
+/// the weapon in hand's upgrade), spends no gems before the first stage boss falls, then half of them on pet and
+/// avatar 50-draws and the rest on weapon and accessory 50-draws, merges and equips the strongest, opens the loot
+/// stash when it is full, starts a charged form at once, and calls the boss when the damage it lands inside the
+/// boss's clock would beat it, waiting 10 s after a failed call.
 /// <see cref="Rules"/> is the same in the words the simulation prints.
 /// </summary>
 public sealed class ScriptedPlayer
