@@ -239,14 +239,14 @@ public sealed class ScriptedPlayer
 
         while (true)
         {
-            var type = GemPlan.EquipmentTurn[_gems.NextEquipment];
+            var type = _gems.NextEquipment;
             var price = DrawPrice(type);
             if (_scene.Player.Gem - _gems.CollectionGems < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
             {
                 break;
             }
 
-            _gems.NextEquipment = (_gems.NextEquipment + 1) % GemPlan.EquipmentTurn.Length;
+            _gems.DrewEquipment();
             _inventory.OnMergeAll(type == EGachaType.weapon ? EEquipType.Weapon : EEquipType.Acce);
             _inventory.EquipStrongest(EEquipType.Weapon);
             _inventory.EquipStrongest(EEquipType.Acce);
@@ -254,15 +254,14 @@ public sealed class ScriptedPlayer
 
         while (true)
         {
-            var type = GemPlan.CollectionTurn[_gems.NextCollection];
+            var type = _gems.NextCollection;
             var price = DrawPrice(type);
             if (_gems.CollectionGems < price || _scene.Player.Gem < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
             {
                 break;
             }
 
-            _gems.SpentOnCollection(price);
-            _gems.NextCollection = (_gems.NextCollection + 1) % GemPlan.CollectionTurn.Length;
+            _gems.DrewCollection(price);
         }
 
         _gems.Observe(_scene.Player.Gem);
