@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Microsoft.Data.Sqlite;
 using Platform.Backend;
 using Platform.Backend.Embedded;
+using static Backend.Bench.BenchSetup;
 
 namespace Backend.Bench;
 
@@ -19,15 +19,11 @@ public class BackendBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "gorun-backend-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
+        _folder = BenchSetup.NewFolder("gorun-backend-bench");
         var path = Path.Combine(_folder, "backend.db");
         BenchStore.Seed(path, Accounts, DateTime.UtcNow);
 
-        _service = new EmbeddedBackendService(new EmbeddedBackendOptions("1.0.0", path));
-        Require(_service.Initialize());
-        Require(_service.Accounts.CustomSignUp("bench-player", "bench-password"));
-        Require(_service.Accounts.CreateNickname("벤치"));
+        _service = BenchSetup.SignedUpPlayer(path);
         _saveRow = Require(_service.Tables.Insert(BackendCatalog.PlayerSaveData, new BackendParams().Add("PlayerDataJson", BenchStore.SaveJson(-1)))).InDate;
         var rankRow = Require(_service.Tables.Insert(BackendCatalog.MaxDamageRecord, new BackendParams().Add(BackendCatalog.MaxDamageRankingColumn, 1))).InDate;
         Require(_service.Ranking.UpdateMyScore(BackendCatalog.MaxDamageRankingUuid, BackendCatalog.MaxDamageRecord, rankRow,
@@ -39,8 +35,7 @@ public class BackendBenchmarks : IDisposable
     public void Cleanup()
     {
         _service.Dispose();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
+        BenchSetup.DeleteFolder(_folder);
     }
 
     [Benchmark(Description = "save row update (4 KB record)")]
@@ -55,9 +50,6 @@ public class BackendBenchmarks : IDisposable
 
     [Benchmark(Description = "own rank read")]
     public BackendReply OwnRankRead() => _service.Ranking.GetMyRank(BackendCatalog.MaxDamageRankingUuid);
-
-    private static BackendReply Require(BackendReply reply) =>
-        reply.IsSuccess ? reply : throw new InvalidOperationException("bench setup failed: " + reply);
 
     public void Dispose()
     {

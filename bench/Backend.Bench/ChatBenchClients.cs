@@ -2,6 +2,7 @@ using System.Globalization;
 using Platform.Backend;
 using Platform.Backend.Embedded;
 using Platform.Backend.Time;
+using static Backend.Bench.BenchSetup;
 
 namespace Backend.Bench;
 
@@ -31,9 +32,6 @@ internal static class ChatBenchClients
         service.Chat.Poll();
         return service;
     }
-
-    public static BackendReply Require(BackendReply reply) =>
-        reply.IsSuccess ? reply : throw new InvalidOperationException("bench setup failed: " + reply);
 }
 
 /// <summary>A service clock that stands still, so a microbenchmark measures the poll and not the heartbeat or time-outs.</summary>

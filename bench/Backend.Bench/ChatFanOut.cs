@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 using Platform.Backend;
 using Platform.Backend.Embedded;
 
@@ -24,8 +23,7 @@ internal static class ChatFanOut
 
     public static int Run(int seconds)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "gorun-chat-fanout", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        var folder = BenchSetup.NewFolder("gorun-chat-fanout");
         var path = Path.Combine(folder, "backend.db");
         try
         {
@@ -58,8 +56,7 @@ internal static class ChatFanOut
         }
         finally
         {
-            SqliteConnection.ClearAllPools();
-            Directory.Delete(folder, recursive: true);
+            BenchSetup.DeleteFolder(folder);
         }
     }
 

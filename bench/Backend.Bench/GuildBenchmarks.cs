@@ -4,6 +4,7 @@ using Microsoft.Data.Sqlite;
 using Platform.Backend;
 using Platform.Backend.Embedded;
 using Platform.Backend.Storage;
+using static Backend.Bench.BenchSetup;
 
 namespace Backend.Bench;
 
@@ -23,8 +24,7 @@ public class GuildBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "gorun-guild-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
+        _folder = BenchSetup.NewFolder("gorun-guild-bench");
         var path = Path.Combine(_folder, "backend.db");
         var now = DateTime.UtcNow;
         using (var db = BackendDatabase.Open(path, "1.0.0", now))
@@ -70,8 +70,7 @@ public class GuildBenchmarks : IDisposable
     public void Cleanup()
     {
         _service.Dispose();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
+        BenchSetup.DeleteFolder(_folder);
     }
 
     [Benchmark(Description = "own-crew page refresh (membership, own guild, goods, 20 members)")]
@@ -99,7 +98,4 @@ public class GuildBenchmarks : IDisposable
         AccountStore.SetNickname(db, transaction, account.Id, name);
         return account.Id;
     }
-
-    private static BackendReply Require(BackendReply reply) =>
-        reply.IsSuccess ? reply : throw new InvalidOperationException("bench setup failed: " + reply);
 }

@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Microsoft.Data.Sqlite;
 using Platform.Backend;
 using Platform.Backend.Embedded;
+using static Backend.Bench.BenchSetup;
 
 namespace Backend.Bench;
 
@@ -20,15 +20,11 @@ public class ProfileBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "gorun-profile-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
+        _folder = BenchSetup.NewFolder("gorun-profile-bench");
         var path = Path.Combine(_folder, "backend.db");
         BenchStore.Seed(path, Accounts, DateTime.UtcNow, withProfiles: true);
 
-        _service = new EmbeddedBackendService(new EmbeddedBackendOptions("1.0.0", path));
-        Require(_service.Initialize());
-        Require(_service.Accounts.CustomSignUp("bench-player", "bench-password"));
-        Require(_service.Accounts.CreateNickname("벤치"));
+        _service = BenchSetup.SignedUpPlayer(path);
         if (Require(LookUpMiddle()).Json?["rows"]?.Count() != 1)
         {
             throw new InvalidOperationException("bench setup failed: the middle player's profile was not found once");
@@ -39,8 +35,7 @@ public class ProfileBenchmarks : IDisposable
     public void Cleanup()
     {
         _service.Dispose();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
+        BenchSetup.DeleteFolder(_folder);
     }
 
     [Benchmark(Description = "profile look-up by nickname")]
@@ -48,9 +43,6 @@ public class ProfileBenchmarks : IDisposable
 
     [Benchmark(Description = "profile look-up, unknown nickname")]
     public BackendReply LookUpUnknown() => _service.Tables.ReadWhere(BackendCatalog.PublicProfile, "Nick", "없는닉");
-
-    private static BackendReply Require(BackendReply reply) =>
-        reply.IsSuccess ? reply : throw new InvalidOperationException("bench setup failed: " + reply);
 
     public void Dispose()
     {

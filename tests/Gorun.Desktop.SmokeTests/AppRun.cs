@@ -35,6 +35,12 @@ internal static class AppRun
     }
 
     /// <summary>The service clock every run starts on unless it names its own: Korean noon, far from the ranking tally.</summary>
+    /// <summary>An input script of these tests, kept in Scripts/ beside them.</summary>
+    public static string SmokeScript(string name) => Path.Combine(RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", name);
+
+    /// <summary>An input script of the tap game, kept beside the game in ruffo_clicker/scripts/.</summary>
+    public static string TapScript(string name) => Path.Combine(RepoRoot, "ruffo_clicker", "scripts", name);
+
     public static readonly string NoonServiceTime = new DateTimeOffset(TestClock.KoreaNoonUtc).ToString("O", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Runs the app to its exit; the embedded backend's clock is set (--service-time) so no run depends on the hour.</summary>

@@ -22,7 +22,7 @@ public sealed class DungeonSmokeTests
         var store = temp.File("backend.db");
         OneTicketRecord.Write(store, _account);
         var shot = temp.File("dungeon.png");
-        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "dungeon.txt");
+        var script = AppRun.SmokeScript("dungeon.txt");
 
         var run = AppRun.StartWith(
             new Dictionary<string, string> { ["GORUN_DEV_ACCOUNT"] = _account },

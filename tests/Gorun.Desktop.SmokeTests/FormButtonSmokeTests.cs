@@ -35,7 +35,7 @@ public sealed class FormButtonSmokeTests
 
     private AppRun.Result Run(TempFolder temp, string script, int frames, string serviceTime, params string[] more)
     {
-        var path = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", script);
+        var path = AppRun.SmokeScript(script);
         var run = AppRun.StartWith(_developer, ["--scene", "GorunMain", "--dev", "--frames", (frames + 1).ToString(CultureInfo.InvariantCulture),
             "--fixed-dt", Fps60, "--input", path, "--data-dir", temp.File("data"), "--service-time", serviceTime, .. more]);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");

@@ -125,7 +125,7 @@ public sealed class MainSceneSmokeTests
     {
         using var temp = new TempFolder();
         var shot = temp.File("badges.png");
-        var script = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", "growth.txt");
+        var script = AppRun.SmokeScript("growth.txt");
 
         var run = Start(temp, "--scene", "GorunMain", "--dev", "--frames", "250", "--fixed-dt", "0.0166667", "--input", script, "--screenshot", shot + "@240");
 
@@ -199,7 +199,7 @@ public sealed class MainSceneSmokeTests
     private PngPicture RunScriptTo(TempFolder temp, string script, int frame, string seed, int framesAfter, string keptAs, params string[] extra)
     {
         var shot = temp.File("shot.png");
-        var scriptPath = Path.Combine(AppRun.RepoRoot, "tests", "Gorun.Desktop.SmokeTests", "Scripts", script);
+        var scriptPath = AppRun.SmokeScript(script);
         var run = Start(temp, [
             "--scene", "GorunMain", "--dev", "--seed", seed,
             "--frames", (frame + framesAfter).ToString(CultureInfo.InvariantCulture), "--fixed-dt", "0.0166667",

@@ -7,8 +7,6 @@ namespace Gorun.Desktop.SmokeTests;
 /// </summary>
 public sealed class TapGameSmokeTests
 {
-    private static string Script(string name) => Path.Combine(AppRun.RepoRoot, "ruffo_clicker", "scripts", name);
-
     [DisplayFact]
     public void TapGame_Taps_Buys_PicksAStyle_KeepsItAllOverARestart_AndQuitsOnTheBackKey()
     {
@@ -16,7 +14,7 @@ public sealed class TapGameSmokeTests
         var data = temp.File("data");
         var tapShot = temp.File("tap.png");
         var core = AppRun.Start("--game", "tap", "--data-dir", data, "--frames", "600", "--fixed-dt", "0.0166667",
-            "--input", Script("tap-core.txt"), "--screenshot", tapShot + "@560");
+            "--input", AppRun.TapScript("tap-core.txt"), "--screenshot", tapShot + "@560");
         Assert.True(core.ExitCode == 0, $"exit {core.ExitCode}\n{core.Errors}");
         var picture = new PngPicture(AppRun.KeepScreenshot(tapShot, "RuffoMain-tap.png"));
         Assert.True(picture.DistinctColoursIn(0.2f, 0.3f, 0.8f, 0.65f) > 80, "no model in the middle of the screen");
@@ -24,7 +22,7 @@ public sealed class TapGameSmokeTests
 
         var awayShot = temp.File("away.png");
         var away = AppRun.Start("--game", "tap", "--data-dir", data, "--frames", "150", "--fixed-dt", "0.0166667",
-            "--input", Script("tap-away.txt"), "--screenshot", awayShot + "@110");
+            "--input", AppRun.TapScript("tap-away.txt"), "--screenshot", awayShot + "@110");
         Assert.True(away.ExitCode == 0, $"exit {away.ExitCode}\n{away.Errors}");
         Assert.Contains("게임이 백그라운드가 되었으므로 저장한다", away.Errors + away.Output);
         AppRun.KeepScreenshot(awayShot, "RuffoMain-away.png");
@@ -35,7 +33,7 @@ public sealed class TapGameSmokeTests
 
         var quitShot = temp.File("quit.png");
         var back = AppRun.Start("--game", "tap", "--data-dir", data, "--frames", "400", "--fixed-dt", "0.0166667",
-            "--input", Script("tap-back.txt"), "--screenshot", quitShot + "@220");
+            "--input", AppRun.TapScript("tap-back.txt"), "--screenshot", quitShot + "@220");
         Assert.True(back.ExitCode == 0, $"exit {back.ExitCode}\n{back.Errors}");
         Assert.Contains("Panel_GameQuit : Event_UserWantCloseGame 이벤트 수신했다", back.Errors + back.Output);
         Assert.DoesNotContain("exits after 400 frames", back.Errors + back.Output);

@@ -9,15 +9,13 @@ namespace Gorun.Desktop.SmokeTests;
 /// </summary>
 public sealed class TapSideSmokeTests
 {
-    private static string Script(string name) => Path.Combine(AppRun.RepoRoot, "ruffo_clicker", "scripts", name);
-
     [DisplayFact]
     public void FiftyTaps_StartAFever_WithABonusObjectOut()
     {
         using var temp = new TempFolder();
         var shot = temp.File("fever.png");
         var run = AppRun.Start("--game", "tap", "--seed", "7", "--data-dir", temp.File("data"), "--frames", "1000", "--fixed-dt", "0.0166667",
-            "--input", Script("tap-fever.txt"), "--screenshot", shot + "@900");
+            "--input", AppRun.TapScript("tap-fever.txt"), "--screenshot", shot + "@900");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         var picture = new PngPicture(AppRun.KeepScreenshot(shot, "RuffoMain-fever.png"));
         Assert.True(picture.DistinctColoursIn(0.2f, 0.3f, 0.8f, 0.65f) > 80, "no model in the middle of the screen");
@@ -40,7 +38,7 @@ public sealed class TapSideSmokeTests
 
         var shot = temp.File("fingers.png");
         var buy = AppRun.Start("--game", "tap", "--data-dir", data, "--frames", "240", "--fixed-dt", "0.0166667",
-            "--input", Script("tap-fingers.txt"), "--screenshot", shot + "@200");
+            "--input", AppRun.TapScript("tap-fingers.txt"), "--screenshot", shot + "@200");
         Assert.True(buy.ExitCode == 0, $"exit {buy.ExitCode}\n{buy.Errors}");
         AppRun.KeepScreenshot(shot, "RuffoMain-fingers.png");
         var afterBuying = Kept(data);
@@ -48,7 +46,7 @@ public sealed class TapSideSmokeTests
 
         var again = temp.File("again.png");
         var restart = AppRun.Start("--game", "tap", "--data-dir", data, "--frames", "55", "--fixed-dt", "0.0166667",
-            "--input", Script("tap-fingers-again.txt"), "--screenshot", again + "@50");
+            "--input", AppRun.TapScript("tap-fingers-again.txt"), "--screenshot", again + "@50");
         Assert.True(restart.ExitCode == 0, $"exit {restart.ExitCode}\n{restart.Errors}");
         AppRun.KeepScreenshot(again, "RuffoMain-fingers-again.png");
 

@@ -1,4 +1,5 @@
 using Gorun.Harness.Pacing;
+using Gorun.Native;
 
 namespace Gorun.Native.Tests.Battle;
 
@@ -36,5 +37,26 @@ public sealed class GemPlanTests
         plan.Observe(52000);
 
         Assert.Equal(11000, plan.CollectionGems);
+    }
+
+    [Fact]
+    public void EachKindOfDraw_TakesItsOwnTurns()
+    {
+        var plan = new GemPlan();
+        plan.Observe(100000);
+
+        var seen = new List<EGachaType> { plan.NextEquipment, plan.NextCollection };
+        plan.DrewEquipment();
+        seen.Add(plan.NextEquipment);
+        seen.Add(plan.NextCollection);
+        plan.DrewCollection(30000);
+        plan.DrewEquipment();
+        seen.Add(plan.NextEquipment);
+        seen.Add(plan.NextCollection);
+
+        Assert.Equal(
+            [EGachaType.weapon, EGachaType.pet, EGachaType.acce, EGachaType.pet, EGachaType.weapon, EGachaType.avatar],
+            seen);
+        Assert.Equal(20000, plan.CollectionGems);
     }
 }

@@ -107,23 +107,7 @@ public sealed class AvatarArea : IArtArea
             }
         }
 
-        using var star = new SKPath();
-        for (int i = 0; i < 16; i++)
-        {
-            float r = i % 2 == 0 ? 52f : 45f;
-            float a = (i * MathF.PI / 8f) - (MathF.PI / 2f);
-            var p = new SKPoint(60 + (MathF.Cos(a) * r), 56 + (MathF.Sin(a) * r));
-            if (i == 0)
-            {
-                star.MoveTo(p);
-            }
-            else
-            {
-                star.LineTo(p);
-            }
-        }
-
-        star.Close();
+        using var star = Shapes.Star(new SKPoint(60, 56), 52f, 45f / 52f, 8);
         Shapes.Glossy(c, star, Ink.Shade(face, 0.2f), Ink.Of(deep), outline: 4f, gloss: 0.35f);
         using var inner = Shapes.Stroke(Ink.Alpha(deep, 0.8f), 3f);
         c.DrawCircle(60, 56, 36, inner);

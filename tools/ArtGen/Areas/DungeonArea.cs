@@ -123,13 +123,7 @@ public sealed class DungeonArea : IArtArea
     // The challenge ticket: a gold ticket with the run button's chevrons, unlike the friendship ticket's heart.
     private static void ChallengeTicket(SKCanvas c)
     {
-        using var ticket = new SKPath();
-        ticket.AddRoundRect(new SKRect(8, 28, 92, 72), 6, 6);
-        ticket.AddCircle(8, 50, 9);
-        ticket.AddCircle(92, 50, 9);
-        ticket.FillType = SKPathFillType.EvenOdd;
-        using var clean = ticket.Simplify() ?? ticket;
-        Shapes.Glossy(c, clean, Ink.Shade(Palette.Gold, 0.3f), Ink.Of(Palette.GoldDeep), outline: 3.5f, gloss: 0.25f);
+        IconPainter.TicketStub(c, Palette.Gold, 0.3f, Palette.GoldDeep);
         using var mark = Shapes.Fill(Ink.Of(Palette.Ink));
         for (int i = 0; i < 2; i++)
         {

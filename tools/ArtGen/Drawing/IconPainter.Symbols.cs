@@ -94,16 +94,22 @@ public static partial class IconPainter
 
     public static void Ticket(SKCanvas c)
     {
+        TicketStub(c, Palette.Danger, 0.35f, Palette.DangerDeep);
+        using var heart = Heart(50, 50, 13);
+        using var white = Shapes.Fill(Ink.White(0.95f));
+        c.DrawPath(heart, white);
+    }
+
+    /// <summary>A ticket with notched ends in one colour, lightened by <paramref name="lighten"/>; its mark goes on top.</summary>
+    public static void TicketStub(SKCanvas c, uint color, float lighten, uint deep)
+    {
         using var ticket = new SKPath();
         ticket.AddRoundRect(new SKRect(8, 28, 92, 72), 6, 6);
         ticket.AddCircle(8, 50, 9);
         ticket.AddCircle(92, 50, 9);
         ticket.FillType = SKPathFillType.EvenOdd;
         using var clean = ticket.Simplify() ?? ticket;
-        Shapes.Glossy(c, clean, Ink.Shade(Palette.Danger, 0.35f), Ink.Of(Palette.DangerDeep), outline: 3.5f, gloss: 0.25f);
-        using var heart = Heart(50, 50, 13);
-        using var white = Shapes.Fill(Ink.White(0.95f));
-        c.DrawPath(heart, white);
+        Shapes.Glossy(c, clean, Ink.Shade(color, lighten), Ink.Of(deep), outline: 3.5f, gloss: 0.25f);
     }
 
     public static void HeartIcon(SKCanvas c)

@@ -75,24 +75,15 @@ public sealed class CollectionPlayer
         }
     }
 
-    private int? SlotHolding(EPetType type)
+    private int? SlotHolding(EPetType type) => FirstSlot(slot => _pets.TryGetUsingPet(slot, out var pet) && pet!.PetType == type);
+
+    private int? FreeSlot() => FirstSlot(_pets.IsSlotEmpty);
+
+    private static int? FirstSlot(Func<int, bool> matches)
     {
         for (var slot = 1; slot <= PetManager.SlotCount; slot++)
         {
-            if (_pets.TryGetUsingPet(slot, out var pet) && pet!.PetType == type)
-            {
-                return slot;
-            }
-        }
-
-        return null;
-    }
-
-    private int? FreeSlot()
-    {
-        for (var slot = 1; slot <= PetManager.SlotCount; slot++)
-        {
-            if (_pets.IsSlotEmpty(slot))
+            if (matches(slot))
             {
                 return slot;
             }

@@ -8,22 +8,31 @@ namespace Gorun.Harness.Pacing;
 /// </summary>
 public sealed class GemPlan
 {
-    /// <summary>The order of the equipment 50-draws.</summary>
-    public static readonly EGachaType[] EquipmentTurn = [EGachaType.weapon, EGachaType.acce];
+    private static readonly EGachaType[] EquipmentTurn = [EGachaType.weapon, EGachaType.acce];
+    private static readonly EGachaType[] CollectionTurn = [EGachaType.pet, EGachaType.avatar];
 
-    /// <summary>The order of the collection 50-draws.</summary>
-    public static readonly EGachaType[] CollectionTurn = [EGachaType.pet, EGachaType.avatar];
-
-    /// <summary>Where in <see cref="EquipmentTurn"/> the next equipment draw is.</summary>
-    public int NextEquipment { get; set; }
-
-    /// <summary>Where in <see cref="CollectionTurn"/> the next collection draw is.</summary>
-    public int NextCollection { get; set; }
+    private int _lastGem;
+    private int _equipmentTurn;
+    private int _collectionTurn;
 
     /// <summary>Gems set aside for the collection draws.</summary>
     public double CollectionGems { get; private set; }
 
-    private int _lastGem;
+    /// <summary>The equipment 50-draw whose turn it is: weapon, then accessory.</summary>
+    public EGachaType NextEquipment => EquipmentTurn[_equipmentTurn];
+
+    /// <summary>The collection 50-draw whose turn it is: pet, then avatar.</summary>
+    public EGachaType NextCollection => CollectionTurn[_collectionTurn];
+
+    /// <summary>An equipment draw was bought: the other kind's turn.</summary>
+    public void DrewEquipment() => _equipmentTurn = (_equipmentTurn + 1) % EquipmentTurn.Length;
+
+    /// <summary>A collection draw was bought and its price taken from the set-aside: the other kind's turn.</summary>
+    public void DrewCollection(int price)
+    {
+        SpentOnCollection(price);
+        _collectionTurn = (_collectionTurn + 1) % CollectionTurn.Length;
+    }
 
     /// <summary>Sets half of the gems gained since the last look aside; never more than the balance.</summary>
     public void Observe(int gem)

@@ -5,10 +5,10 @@ namespace Gorun.Harness.Pacing;
 /// <summary>
 /// The pacing run's player, every 5 s of play: plays every episode through and confirms every message, spends gold
 /// on whatever adds the most damage a second per gold (the seven hero stats, the attack, crit and speed studies and
-/// the weapon in hand's upgrade), spends no gems before the first stage boss falls, then half of them on pet and avatar 50-draws and the rest on
-/// weapon and accessory 50-draws,
-/// merges and equips the strongest, opens the loot stash when it is full, starts a charged form at once, and calls
-/// the boss when the damage it lands inside the boss's clock would beat it, waiting 10 s after a failed call.
+/// the weapon in hand's upgrade), spends no gems before the first stage boss falls, then half of them on pet and
+/// avatar 50-draws and the rest on weapon and accessory 50-draws, merges and equips the strongest, opens the loot
+/// stash when it is full, starts a charged form at once, and calls the boss when the damage it lands inside the
+/// boss's clock would beat it, waiting 10 s after a failed call.
 /// <see cref="Rules"/> is the same in the words the simulation prints.
 /// </summary>
 public sealed class ScriptedPlayer
@@ -239,14 +239,14 @@ public sealed class ScriptedPlayer
 
         while (true)
         {
-            var type = GemPlan.EquipmentTurn[_gems.NextEquipment];
+            var type = _gems.NextEquipment;
             var price = DrawPrice(type);
             if (_scene.Player.Gem - _gems.CollectionGems < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
             {
                 break;
             }
 
-            _gems.NextEquipment = (_gems.NextEquipment + 1) % GemPlan.EquipmentTurn.Length;
+            _gems.DrewEquipment();
             _inventory.OnMergeAll(type == EGachaType.weapon ? EEquipType.Weapon : EEquipType.Acce);
             _inventory.EquipStrongest(EEquipType.Weapon);
             _inventory.EquipStrongest(EEquipType.Acce);
@@ -254,15 +254,14 @@ public sealed class ScriptedPlayer
 
         while (true)
         {
-            var type = GemPlan.CollectionTurn[_gems.NextCollection];
+            var type = _gems.NextCollection;
             var price = DrawPrice(type);
             if (_gems.CollectionGems < price || _scene.Player.Gem < price || !_gacha.ProcessGachaResult(type, 50, price, out _))
             {
                 break;
             }
 
-            _gems.SpentOnCollection(price);
-            _gems.NextCollection = (_gems.NextCollection + 1) % GemPlan.CollectionTurn.Length;
+            _gems.DrewCollection(price);
         }
 
         _gems.Observe(_scene.Player.Gem);

@@ -21,7 +21,7 @@ internal static class HeroPainter
         c.Save();
         c.RotateDegrees(pose.Lean * 0.5f, HipX, hipY);
         var shoulder = new SKPoint(HipX + 4, hipY - 62);
-        var head = new SKPoint(HipX + 8, hipY - 100);
+        var head = HeadOf(pose);
         if (eyesOnly)
         {
             Eyes(c, head, berserk: true, look.Hair);

@@ -136,29 +136,45 @@ public static class PetPainter
         switch (ears)
         {
             case PetEars.Round:
-                Ear(c, new SKPath(), p => p.AddCircle(33, 20, 8), body, deep);
-                Ear(c, new SKPath(), p => p.AddCircle(67, 20, 8), body, deep);
+                Ear(c, Circle(33, 20, 8), body, deep);
+                Ear(c, Circle(67, 20, 8), body, deep);
                 break;
             case PetEars.Pointy:
-                Ear(c, Shapes.Polygon(new(28, 30), new(30, 6), new(46, 20)), null, body, deep);
-                Ear(c, Shapes.Polygon(new(72, 30), new(70, 6), new(54, 20)), null, body, deep);
+                Ear(c, Shapes.Polygon(new(28, 30), new(30, 6), new(46, 20)), body, deep);
+                Ear(c, Shapes.Polygon(new(72, 30), new(70, 6), new(54, 20)), body, deep);
                 break;
             case PetEars.Tall:
-                Ear(c, new SKPath(), p => p.AddOval(new SKRect(34, -6, 46, 26)), body, deep);
-                Ear(c, new SKPath(), p => p.AddOval(new SKRect(54, -6, 66, 26)), body, deep);
+                Ear(c, Oval(new SKRect(34, -6, 46, 26)), body, deep);
+                Ear(c, Oval(new SKRect(54, -6, 66, 26)), body, deep);
                 break;
             case PetEars.Tufts:
-                Ear(c, Shapes.Polygon(new(30, 24), new(28, 10), new(42, 18)), null, body, deep);
-                Ear(c, Shapes.Polygon(new(70, 24), new(72, 10), new(58, 18)), null, body, deep);
+                Ear(c, Shapes.Polygon(new(30, 24), new(28, 10), new(42, 18)), body, deep);
+                Ear(c, Shapes.Polygon(new(70, 24), new(72, 10), new(58, 18)), body, deep);
                 break;
         }
     }
 
-    private static void Ear(SKCanvas c, SKPath path, Action<SKPath>? shape, SKColor body, SKColor deep)
+    // Draws the ear and disposes of its path.
+    private static void Ear(SKCanvas c, SKPath path, SKColor body, SKColor deep)
     {
-        shape?.Invoke(path);
-        Shapes.Glossy(c, path, body, deep, outline: 2.5f, gloss: 0f);
-        path.Dispose();
+        using (path)
+        {
+            Shapes.Glossy(c, path, body, deep, outline: 2.5f, gloss: 0f);
+        }
+    }
+
+    private static SKPath Circle(float x, float y, float radius)
+    {
+        var path = new SKPath();
+        path.AddCircle(x, y, radius);
+        return path;
+    }
+
+    private static SKPath Oval(SKRect bounds)
+    {
+        var path = new SKPath();
+        path.AddOval(bounds);
+        return path;
     }
 
     private static void Wing(SKCanvas c, float x, float y, int side, float degrees, SKColor body, SKColor deep)
