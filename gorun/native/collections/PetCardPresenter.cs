@@ -55,11 +55,7 @@ public static class PetCardPresenter
     public static string LevelText(int level) => string.Format(CultureInfo.InvariantCulture, "LV{0}", level);
 
     /// <summary>Stars 0 (Normal) to 5 (Legendary).</summary>
-    public static int StarCount(ERarelity rarlity) => rarlity switch
-    {
-        >= ERarelity.Normal and <= ERarelity.Legendary => (int)rarlity,
-        _ => throw new ArgumentOutOfRangeException(nameof(rarlity), rarlity, null),
-    };
+    public static int StarCount(ERarelity rarlity) => RarityStars.Count(rarlity);
 
     public static PetSlotFrameLook SlotFrame(ERarelity rarity) => rarity switch
     {
