@@ -72,16 +72,7 @@ public static class AvatarCardPresenter
         isLastAvatar ? "(조합불가)" : string.Format(CultureInfo.InvariantCulture, "조합(x{0})", mergeNeedAmount);
 
     /// <summary>Normal shows no star, Legendary five.</summary>
-    public static int StarCount(ERarelity rarlity) => rarlity switch
-    {
-        ERarelity.Normal => 0,
-        ERarelity.Superior => 1,
-        ERarelity.Great => 2,
-        ERarelity.Rare => 3,
-        ERarelity.Epic => 4,
-        ERarelity.Legendary => 5,
-        _ => throw new ArgumentOutOfRangeException(nameof(rarlity), rarlity, null),
-    };
+    public static int StarCount(ERarelity rarlity) => CardRarity.Stars(rarlity);
 
     /// <summary>The thread counter's "x {0}".</summary>
     public static string ThreadCountText(int amount) => string.Format(CultureInfo.InvariantCulture, "x {0}", amount);

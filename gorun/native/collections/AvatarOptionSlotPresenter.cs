@@ -15,16 +15,7 @@ public static class AvatarOptionSlotPresenter
 
     private static readonly string[] Dots = ["...", "......", ".........", "............"];
 
-    public static char RarityLetter(ERarelity rarity) => rarity switch
-    {
-        ERarelity.Normal => 'N',
-        ERarelity.Superior => 'S',
-        ERarelity.Great => 'G',
-        ERarelity.Rare => 'R',
-        ERarelity.Epic => 'E',
-        ERarelity.Legendary => 'L',
-        _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
-    };
+    public static char RarityLetter(ERarelity rarity) => CardRarity.Letter(rarity);
 
     public static string RaritySound(ERarelity rarity) => rarity switch
     {

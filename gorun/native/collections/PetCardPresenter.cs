@@ -55,22 +55,11 @@ public static class PetCardPresenter
     public static string LevelText(int level) => string.Format(CultureInfo.InvariantCulture, "LV{0}", level);
 
     /// <summary>Stars 0 (Normal) to 5 (Legendary).</summary>
-    public static int StarCount(ERarelity rarlity) => rarlity switch
-    {
-        >= ERarelity.Normal and <= ERarelity.Legendary => (int)rarlity,
-        _ => throw new ArgumentOutOfRangeException(nameof(rarlity), rarlity, null),
-    };
+    public static int StarCount(ERarelity rarlity) => CardRarity.Stars(rarlity);
 
-    public static PetSlotFrameLook SlotFrame(ERarelity rarity) => rarity switch
-    {
-        ERarelity.Normal => new('N', false, false, false),
-        ERarelity.Superior => new('S', false, false, false),
-        ERarelity.Great => new('G', false, false, false),
-        ERarelity.Rare => new('R', true, false, false),
-        ERarelity.Epic => new('E', true, true, false),
-        ERarelity.Legendary => new('L', true, false, true),
-        _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
-    };
+    /// <summary>Rare and above glow with a material; Epic and Legendary each burn their own fire.</summary>
+    public static PetSlotFrameLook SlotFrame(ERarelity rarity) =>
+        new(CardRarity.Letter(rarity), rarity >= ERarelity.Rare, rarity == ERarelity.Epic, rarity == ERarelity.Legendary);
 
     /// <summary>How many cards of a tab show a pet; the rest are hidden so none acts on a pet of another tab.</summary>
     public static bool CardShowsPet(int cardIndex, int petsOfTab) => cardIndex < petsOfTab;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ZuLib.Native;
+using ZuLib.NativeExtension;
 
 namespace Gorun.Native;
 
@@ -11,10 +12,10 @@ public static class StoredTime
 {
     public const string Format = "yyyyMMddHHmmss";
 
-    public static string Write(DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
+    public static string Write(DateTime time) => time.ToYYMMFormat();
 
     /// <summary>The moment of a stored text; a text not in the stored form is a format error.</summary>
-    public static DateTime Read(string text) => DateTime.ParseExact(text, Format, CultureInfo.InvariantCulture);
+    public static DateTime Read(string text) => text.ToDateTimeByYYMM();
 
     /// <summary>
     /// The moment of a stored text, false when none is stored. A damaged text (a hand-edited or broken record) is

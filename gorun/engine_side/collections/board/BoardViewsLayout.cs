@@ -37,14 +37,8 @@ public static class BoardViewsLayout
 
         page.Text_RankRewards = ranks;
 
-        var grid = HudUi.Node(plate, "GridLayout");
-        grid.Rect().TopBand(6 * (BoardTemplates.CardSize + 6f), 290f, 20f, 20f);
-        var layout = grid.AddComponent<GridLayout>();
-        layout.CellSize = new Vector2(BoardTemplates.CardSize, BoardTemplates.CardSize);
-        layout.CellSpacing = new Vector2(6f, 6f);
-        layout.Columns = Columns;
-        layout.ChildAlignment = UiAlign.Top;
-        page.GridLayout = grid;
+        page.GridLayout = CollectionLayers.Grid(
+            plate, "GridLayout", 6 * (BoardTemplates.CardSize + 6f), 290f, new Vector2(BoardTemplates.CardSize, BoardTemplates.CardSize), new Vector2(6f, 6f), Columns);
 
         var well = HudUi.Image(plate, "PickInfo", "UI/Well");
         well.BorderScale = 0.5f;

@@ -159,7 +159,6 @@ public static class PetViewsLayout
         card.PetBody.BodyImage = picture;
         var stars = GrowthUi.Stars(root, card.RarelityStars, 24f);
         stars.Rect().Place(new Vector2(0f, 0f), new Vector2(72f, 8f), new Vector2(112f, 22f), new Vector2(0.5f, 0f));
-        stars.Rect().Size = new Vector2(112f, 22f);
 
         card.Text_Name = Text(root, "Text_Name", 25f, Palette.TextLight, new Vector2(144f, -10f), new Vector2(270f, 32f), bold: true);
         card.Text_LV = Text(root, "Text_LV", 20f, Palette.Gold, new Vector2(144f, -46f), new Vector2(80f, 26f), bold: true);

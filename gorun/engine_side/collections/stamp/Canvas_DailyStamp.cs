@@ -86,30 +86,17 @@ public sealed class Canvas_DailyStamp : Component
     /// <summary>The claim button: claim the shown day (or the random reward), sound, remind in 24 hours, refresh.</summary>
     public void TryGetReward()
     {
-        string reminder;
-        if (Shown is { } day)
+        // A day's claim redraws the panel through the stamp's change event, so the day is taken before it.
+        var day = Shown;
+        var claimed = day is null ? _dailyStampManager.GetRandomReward(out _) : _dailyStampManager.TryGetReward(day.Template.ID);
+        if (!claimed)
         {
-            if (!_dailyStampManager.TryGetReward(day.Template.ID))
-            {
-                Refresh();
-                return;
-            }
-
-            _eventManager.Notify_PlaySoundOneShot(SoundIDs.Stamp, 1f);
-            reminder = StampPresenter.ReminderText(_dailyStampManager.GetNextRewardOrNull());
-        }
-        else
-        {
-            if (!_dailyStampManager.GetRandomReward(out _))
-            {
-                Refresh();
-                return;
-            }
-
-            _eventManager.Notify_PlaySoundOneShot(SoundIDs.Stamp, 1f);
-            reminder = StampPresenter.GenericReminderText;
+            Refresh();
+            return;
         }
 
+        _eventManager.Notify_PlaySoundOneShot(SoundIDs.Stamp, 1f);
+        var reminder = day is null ? StampPresenter.GenericReminderText : StampPresenter.ReminderText(_dailyStampManager.GetNextRewardOrNull());
         _notifications.Schedule(new LocalNotice(NotificationTitle, reminder, ReminderIcon, ReminderIcon, ReminderDelay, string.Empty));
         Refresh();
         RestartCountdown();

@@ -4,7 +4,7 @@ using Platform.Engine.UI;
 
 namespace Gorun.EngineSide;
 
-/// <summary>Parts shared by the stamp and board layers: the dark backdrop that takes every tap, and the titled plate with its close control.</summary>
+/// <summary>Parts shared by the stamp and board layers: the dark backdrop that takes every tap, the titled plate with its close control, and its grid of cells.</summary>
 public static class CollectionLayers
 {
     public static SceneObject Backdrop(SceneObject layer, string name)
@@ -32,5 +32,18 @@ public static class CollectionLayers
         icon.Rect.Stretch(12f, 8f, 12f, 14f);
         close = cross.Owner.AddComponent<Button>();
         return plate.Owner;
+    }
+
+    /// <summary>The plate's grid of same-sized cells in a band under its top, filled row by row from the top.</summary>
+    public static SceneObject Grid(SceneObject plate, string name, float height, float top, Vector2 cellSize, Vector2 spacing, int columns)
+    {
+        var grid = HudUi.Node(plate, name);
+        grid.Rect().TopBand(height, top, 20f, 20f);
+        var layout = grid.AddComponent<GridLayout>();
+        layout.CellSize = cellSize;
+        layout.CellSpacing = spacing;
+        layout.Columns = columns;
+        layout.ChildAlignment = UiAlign.Top;
+        return grid;
     }
 }

@@ -20,14 +20,8 @@ public static class StampViewsLayout
         var plate = CollectionLayers.Plate(panel, "BG", "출석 도장", 1040f, "Button_CloseStamp", out var close);
         canvas.Button_Close = close;
 
-        var grid = HudUi.Node(plate, "RewardsLayoutGroup");
-        grid.Rect().TopBand(5 * (StampTemplates.CellHeight + 8f) + 16f, 92f, 20f, 20f);
-        var layout = grid.AddComponent<GridLayout>();
-        layout.CellSize = new Vector2(StampTemplates.CellWidth, StampTemplates.CellHeight);
-        layout.CellSpacing = new Vector2(4f, 8f);
-        layout.Columns = Columns;
-        layout.ChildAlignment = UiAlign.Top;
-        canvas.RewardsLayoutGroup = grid;
+        canvas.RewardsLayoutGroup = CollectionLayers.Grid(
+            plate, "RewardsLayoutGroup", 5 * (StampTemplates.CellHeight + 8f) + 16f, 92f, new Vector2(StampTemplates.CellWidth, StampTemplates.CellHeight), new Vector2(4f, 8f), Columns);
 
         var well = HudUi.Image(plate, "CurrentRewardWell", "UI/Well");
         well.BorderScale = 0.6f;

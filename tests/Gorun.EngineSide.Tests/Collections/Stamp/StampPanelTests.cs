@@ -125,4 +125,32 @@ public sealed class StampPanelTests
         run.Seconds(2.1f);
         Assert.Equal("?", run.Find<Button_OpenDailyStamp>().Text_DailyStampDate.Text);
     }
+
+    [Fact]
+    public void ClaimingTheRandomReward_AfterDayThirty_PaysAndSchedulesTheGeneralReminder()
+    {
+        using var run = new MainSceneRun(beforeStart: LoggedInBackend.SignUp);
+        var sounds = new List<string>();
+        run.Hub.PlaySoundOneShot += (name, _) => sounds.Add(name);
+        var stamp = run.Resolve<PlayerData>().GetPlayerDataDto().DailyStampDTO;
+        stamp.LastGotID = DailyStampManager.DayCount;
+        run.Frames(3);
+        var panel = run.Find<Canvas_DailyStamp>();
+        var notices = run.Resolve<DesktopLocalNotifications>();
+
+        run.Step("open the stamp panel", run.GrHub.Notify_OpenDailyStampPanel);
+        run.Seconds(2.1f);
+        run.Clock.Advance(TimeSpan.FromHours(25));
+        run.Seconds(1.1f);
+        var claimedAt = stamp.LastPickDateTime;
+
+        run.Step("claim the random reward", panel.TryGetReward);
+
+        Assert.NotEqual(claimedAt, stamp.LastPickDateTime);
+        Assert.Contains(SoundIDs.Stamp, sounds);
+        var notice = Assert.Single(notices.Scheduled);
+        Assert.Equal(new LocalNotice(panel.NotificationTitle, StampPresenter.GenericReminderText, "icon_1", "icon_1", TimeSpan.FromHours(24), string.Empty), notice);
+        Assert.Null(panel.Shown);
+        Assert.False(panel.Button_GetReward.Interactable);
+    }
 }
