@@ -49,7 +49,6 @@ public sealed class ItemShopButtonView : Component
         }
 
         _rfEventManager.Broadcast_Event_TryBuyItem(itemRef);
-        RefreshUI();
     }
 
     public void RefreshUI()

@@ -20,11 +20,7 @@ public class Item_Cash : Item_Base
     public override EBuyResult CouldBought(RFPlayerData player) =>
         !bRePurchaseable && boughtAmount >= 1 ? EBuyResult.CanNotBuyAnyMore : EBuyResult.Success;
 
-    public override void Bought()
-    {
-        base.Bought();
-        boughtAmount += 1;
-    }
+    protected override void CountPurchase() => boughtAmount += 1;
 
     public Item_Cash_SaveData MakeSaveData() => new() { boughtAmount = boughtAmount };
 

@@ -46,11 +46,7 @@ public class Item_Upgrade : Item_Base
 
     public override void ApplyItemEffect() => ItemEffect?.Apply(currentEffectPower);
 
-    public override void Bought()
-    {
-        base.Bought();
-        LevelUP();
-    }
+    protected override void CountPurchase() => LevelUP();
 
     public int LevelUP()
     {
