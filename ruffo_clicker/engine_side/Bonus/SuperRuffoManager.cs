@@ -107,21 +107,15 @@ public sealed class SuperRuffoManager : Component
         currentDelaySeconds = data.currentDelaySeconds;
     }
 
-    public void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     public void Save() => ObjectSaveStore.Save(new SuperRuffoManagerSaveData { currentDelaySeconds = currentDelaySeconds }, SAVEFILENAME);
 
     public void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<SuperRuffoManagerSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<SuperRuffoManagerSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 

@@ -72,19 +72,13 @@ public sealed class AutoFingerManager : Component
 
     public void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<AutoFingerSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<AutoFingerSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 
-    public void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     protected override void OnCreated()
     {
