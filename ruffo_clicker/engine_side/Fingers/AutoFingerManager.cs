@@ -64,8 +64,7 @@ public sealed class AutoFingerManager : Component
     public void ApplyLoadedData(AutoFingerSaveData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        activeFingers = data.activeFingers;
-        SetAutoFingersActive(activeFingers);
+        SetAutoFingersActive(data.activeFingers);
     }
 
     public void Save(int slot) => ObjectSaveStore.Save(MakeSaveData(), SAVEFILENAME);
@@ -104,9 +103,5 @@ public sealed class AutoFingerManager : Component
         _eventManager.SaveGameToSlot -= Save;
     }
 
-    private void OnAmountIncresed(int amount)
-    {
-        activeFingers += amount;
-        SetAutoFingersActive(activeFingers);
-    }
+    private void OnAmountIncresed(int amount) => SetAutoFingersActive(activeFingers + amount);
 }
