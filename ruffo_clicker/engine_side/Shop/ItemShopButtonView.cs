@@ -49,6 +49,7 @@ public sealed class ItemShopButtonView : Component
         }
 
         _rfEventManager.Broadcast_Event_TryBuyItem(itemRef);
+        RefreshUI();
     }
 
     public void RefreshUI()

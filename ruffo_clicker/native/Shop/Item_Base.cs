@@ -73,20 +73,13 @@ public class Item_Base
 
     public virtual EBuyResult CouldBought(RFPlayerData player) => throw new InvalidOperationException("don't call me");
 
-    /// <summary>Applies the effect, counts the purchase, then tells the buttons, so they show the item as it now is.</summary>
-    public void Bought()
+    public virtual void Bought()
     {
         ApplyItemEffect();
-        CountPurchase();
         RaiseInfoChanged();
     }
 
     public virtual void ApplyItemEffect() => ItemEffect?.Apply(baseEffectPower);
-
-    /// <summary>What one purchase changes in the item itself (a level, a count); the base keeps nothing.</summary>
-    protected virtual void CountPurchase()
-    {
-    }
 
     public virtual double GetBuyPrice() => basePrice;
 

@@ -20,7 +20,11 @@ public class Item_Cash : Item_Base
     public override EBuyResult CouldBought(RFPlayerData player) =>
         !bRePurchaseable && boughtAmount >= 1 ? EBuyResult.CanNotBuyAnyMore : EBuyResult.Success;
 
-    protected override void CountPurchase() => boughtAmount += 1;
+    public override void Bought()
+    {
+        base.Bought();
+        boughtAmount += 1;
+    }
 
     public Item_Cash_SaveData MakeSaveData() => new() { boughtAmount = boughtAmount };
 

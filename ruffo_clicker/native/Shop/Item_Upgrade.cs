@@ -46,7 +46,11 @@ public class Item_Upgrade : Item_Base
 
     public override void ApplyItemEffect() => ItemEffect?.Apply(currentEffectPower);
 
-    protected override void CountPurchase() => LevelUP();
+    public override void Bought()
+    {
+        base.Bought();
+        LevelUP();
+    }
 
     public int LevelUP()
     {

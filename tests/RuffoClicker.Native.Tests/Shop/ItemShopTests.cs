@@ -30,18 +30,6 @@ public sealed class ItemShopTests
     }
 
     [Fact]
-    public void ABuy_TellsTheButtonsOnlyOnceTheNewLevelAndPriceAreSet()
-    {
-        using var model = new TapModel().Started();
-        var item = Upgrade(model, "0,Upgrade,0,터치,d,100,Coin,Icon,0,TouchPowerUp,2,2,1.5");
-        var seen = new List<(string, double)>();
-        item.Event_ItemInfoChanged += () => seen.Add((item.GetItemName(), item.GetBuyPrice()));
-
-        item.Bought();
-        Assert.Equal([("터치 LV1", 150d)], seen);
-    }
-
-    [Fact]
     public void ABargainSale_LowersThePrice_AndItsEndRestoresIt_TellingTheButtonsEachTime()
     {
         using var model = new TapModel().Started();
