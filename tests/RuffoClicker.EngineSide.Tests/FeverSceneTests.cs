@@ -42,4 +42,26 @@ public sealed class FeverSceneTests
         Assert.Equal(background.BGDefaultColor, background.BGSpriteRenRef.Color);
         Assert.Equal(background.defaultColor, background.EffectSpriteRendererRef.Color);
     }
+
+    [Fact]
+    public void TheTaskBar_RewritesItsProgressOnEveryIncome_WithoutMakingStrings()
+    {
+        using var run = new TapSceneRun();
+        var bar = run.Component<TaskBarView>();
+        var task = run.Component<TaskManagerHost>().Task;
+        task.currentRequire = 123456789d;
+        bar.refresh();
+        Assert.Equal("0.00 / 1.23 억", run.Text("TaskBarView/Text"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            task.currentRequire = 60d + i;
+            bar.refresh();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal("0.00 / 69.00", run.Text("TaskBarView/Text"));
+        Assert.Equal(0, allocated);
+    }
 }

@@ -89,7 +89,17 @@ public sealed class SuperRuffoManager : Component
 
     public void AddSpawnAbleData(int id, float spawnRate) => spawnableList.Add(new SuperRuffoSpawnData { ID = id, spawnRate = spawnRate });
 
-    public void RemoveSpawnAbleData(int id) => spawnableList = spawnableList.FindAll(entry => entry.ID != id);
+    // In place: a spawn on the frame clock makes no new list.
+    public void RemoveSpawnAbleData(int id)
+    {
+        for (var i = spawnableList.Count - 1; i >= 0; i--)
+        {
+            if (spawnableList[i].ID == id)
+            {
+                spawnableList.RemoveAt(i);
+            }
+        }
+    }
 
     public void ApplyLoadedData(SuperRuffoManagerSaveData data)
     {
@@ -97,21 +107,15 @@ public sealed class SuperRuffoManager : Component
         currentDelaySeconds = data.currentDelaySeconds;
     }
 
-    public void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     public void Save() => ObjectSaveStore.Save(new SuperRuffoManagerSaveData { currentDelaySeconds = currentDelaySeconds }, SAVEFILENAME);
 
     public void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<SuperRuffoManagerSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<SuperRuffoManagerSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 

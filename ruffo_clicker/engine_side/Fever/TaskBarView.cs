@@ -17,6 +17,10 @@ public sealed class TaskBarView : Component
     private float _feverTextMultiplier = float.NaN;
     private string _feverText = string.Empty;
 
+    // Progress moves on every touch income (fingers earn several times a second): its text, two amounts and the
+    // slash between them, is written here.
+    private readonly char[] _progressText = new char[1100];
+
     public Image? s_TaskBar { get; set; }
 
     public Label? t_TaskText { get; set; }
@@ -40,8 +44,7 @@ public sealed class TaskBarView : Component
         }
         else
         {
-            Show((float)(task.currentAchieve / task.currentRequire),
-                RuffoLib.CurrencyToString(task.currentAchieve) + " / " + RuffoLib.CurrencyToString(task.currentRequire), normalColor);
+            ShowProgress((float)(task.currentAchieve / task.currentRequire), task.currentAchieve, task.currentRequire);
         }
     }
 
@@ -84,15 +87,40 @@ public sealed class TaskBarView : Component
 
     private void Show(float value, string text, Color color)
     {
+        ShowBar(value, color);
+        if (t_TaskText is not null)
+        {
+            t_TaskText.Text = text;
+        }
+    }
+
+    // "achieved / required" as the two amounts' currency texts.
+    private void ShowProgress(float value, double achieved, double required)
+    {
+        ShowBar(value, normalColor);
+        if (t_TaskText is null)
+        {
+            return;
+        }
+
+        var text = _progressText.AsSpan();
+        if (RuffoLib.TryWriteCurrency(text, achieved, out var first) && " / ".TryCopyTo(text[first..])
+            && RuffoLib.TryWriteCurrency(text[(first + 3)..], required, out var second))
+        {
+            t_TaskText.SetText(text[..(first + 3 + second)]);
+        }
+        else
+        {
+            t_TaskText.Text = RuffoLib.CurrencyToString(achieved) + " / " + RuffoLib.CurrencyToString(required);
+        }
+    }
+
+    private void ShowBar(float value, Color color)
+    {
         if (s_TaskBar is not null)
         {
             s_TaskBar.FillAmount = Math.Clamp(value, 0f, 1f);
             s_TaskBar.Color = color;
-        }
-
-        if (t_TaskText is not null)
-        {
-            t_TaskText.Text = text;
         }
     }
 }

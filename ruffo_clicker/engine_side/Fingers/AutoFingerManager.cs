@@ -64,27 +64,20 @@ public sealed class AutoFingerManager : Component
     public void ApplyLoadedData(AutoFingerSaveData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        activeFingers = data.activeFingers;
-        SetAutoFingersActive(activeFingers);
+        SetAutoFingersActive(data.activeFingers);
     }
 
     public void Save(int slot) => ObjectSaveStore.Save(MakeSaveData(), SAVEFILENAME);
 
     public void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<AutoFingerSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<AutoFingerSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 
-    public void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     protected override void OnCreated()
     {
@@ -110,9 +103,5 @@ public sealed class AutoFingerManager : Component
         _eventManager.SaveGameToSlot -= Save;
     }
 
-    private void OnAmountIncresed(int amount)
-    {
-        activeFingers += amount;
-        SetAutoFingersActive(activeFingers);
-    }
+    private void OnAmountIncresed(int amount) => SetAutoFingersActive(activeFingers + amount);
 }

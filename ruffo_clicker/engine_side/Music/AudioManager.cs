@@ -45,31 +45,9 @@ public sealed class AudioManager : Component
 
     public bool isFeverMusicPlaying { get; private set; }
 
-    public void StartNormalMusic()
-    {
-        var player = RuffoGameAudioMixer.Music;
-        if (normalMusic is not null)
-        {
-            player.Play(normalMusic);
-        }
-        else if (feverMusic is not null && player.CurrentTrack == feverMusic)
-        {
-            player.Stop();
-        }
-    }
+    public void StartNormalMusic() => PlayInTurn(normalMusic, feverMusic);
 
-    public void StartFeverMusic()
-    {
-        var player = RuffoGameAudioMixer.Music;
-        if (feverMusic is not null)
-        {
-            player.Play(feverMusic);
-        }
-        else if (normalMusic is not null && player.CurrentTrack == normalMusic)
-        {
-            player.Stop();
-        }
-    }
+    public void StartFeverMusic() => PlayInTurn(feverMusic, normalMusic);
 
     public void OnFeverStateChagned(bool isStart, float multiplier)
     {
@@ -111,6 +89,20 @@ public sealed class AudioManager : Component
         _rfEventManager.Event_Fever -= OnFeverStateChagned;
         RuffoGameAudioMixer.Music.Pitch = 1f;
         RuffoGameAudioMixer.Music.Stop();
+    }
+
+    // One loop takes the music player from the other; without a loop of its own, it still silences the other.
+    private void PlayInTurn(string? track, string? other)
+    {
+        var player = RuffoGameAudioMixer.Music;
+        if (track is not null)
+        {
+            player.Play(track);
+        }
+        else if (other is not null && player.CurrentTrack == other)
+        {
+            player.Stop();
+        }
     }
 
     private float ClampVolume(float db) => Math.Clamp(db, volumeRange_Cap.Min, volumeRange_Cap.Max);

@@ -22,6 +22,8 @@ public static class RuffoLib
 
     public static string CurrencyToString(double value) => NativeLib.CurrencyToString(value);
 
+    public static bool TryWriteCurrency(Span<char> into, double value, out int written) => NativeLib.TryWriteCurrency(into, value, out written);
+
     /// <summary>The weighted pick of the model's library.</summary>
     public static int GetRandomIndexFromPercentList(IReadOnlyList<float> weights) => NativeLib.GetRandomIndexFromPercentList(weights);
 

@@ -133,19 +133,13 @@ public sealed class ItemShopWire
 
     public void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<ItemsSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<ItemsSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 
-    public void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     private static void Read<T>(string table, List<T> into, ItemScene scene)
         where T : Item_Base, new()

@@ -115,21 +115,15 @@ public class AchivementManager
         }
     }
 
-    public virtual void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public virtual void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     public virtual void Save() => ObjectSaveStore.Save(MakeAchievementsSaveData(), SAVEFILENAME);
 
     public virtual void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<AchievementsSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplySavedDataToAchievements(ObjectSaveStore.Load<AchievementsSaveData>(SAVEFILENAME));
+            ApplySavedDataToAchievements(saved);
         }
     }
 }

@@ -144,19 +144,13 @@ public class TaskManager
 
     public virtual void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<TaskSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<TaskSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 
-    public virtual void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public virtual void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     private static float Inclusive((float Min, float Max) range) => TRandom.Range(range.Min, range.Max);
 

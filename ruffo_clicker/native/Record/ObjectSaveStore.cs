@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Platform.Core.Paths;
@@ -50,15 +51,7 @@ public static class ObjectSaveStore
         where T : class, new()
     {
         var path = PathOf(name);
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), Json) ?? throw new JsonException("empty record");
-        }
-        catch (JsonException e)
-        {
-            MoveAside(path, e.Message);
-            throw new InvalidDataException($"record {name} could not be read and was moved aside: {e.Message}", e);
-        }
+        return Deserialize<T>(name, path, File.ReadAllText(path));
     }
 
     /// <summary>True when a readable record is stored under the name; a damaged one is moved aside and answers false.</summary>
@@ -82,12 +75,64 @@ public static class ObjectSaveStore
         }
     }
 
+    /// <summary>
+    /// The record stored under the name, read once: false when none is stored or it is not a readable record
+    /// (moved aside); a readable record of the wrong shape is moved aside and fails as <see cref="Load{T}"/> does.
+    /// </summary>
+    public static bool TryLoad<T>(string name, [NotNullWhen(true)] out T? record)
+        where T : class, new()
+    {
+        record = null;
+        var path = PathOf(name);
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        var text = File.ReadAllText(path);
+        try
+        {
+            JObject.Parse(text);
+        }
+        catch (JsonException e)
+        {
+            MoveAside(path, e.Message);
+            return false;
+        }
+
+        record = Deserialize<T>(name, path, text);
+        return true;
+    }
+
+    /// <summary>Deletes the record stored under the name; a damaged one is moved aside instead, as <see cref="Exists"/> does.</summary>
+    public static void Remove(string name)
+    {
+        if (Exists(name))
+        {
+            Delete(name);
+        }
+    }
+
     public static void Delete(string name)
     {
         var path = PathOf(name);
         if (File.Exists(path))
         {
             File.Delete(path);
+        }
+    }
+
+    private static T Deserialize<T>(string name, string path, string text)
+        where T : class, new()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, Json) ?? throw new JsonException("empty record");
+        }
+        catch (JsonException e)
+        {
+            MoveAside(path, e.Message);
+            throw new InvalidDataException($"record {name} could not be read and was moved aside: {e.Message}", e);
         }
     }
 

@@ -82,19 +82,13 @@ public partial class RFPlayerData
 
     public virtual void TryApplyLoadedData()
     {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
+        if (ObjectSaveStore.TryLoad<PlayerSaveData>(SAVEFILENAME, out var saved))
         {
-            ApplyLoadedData(ObjectSaveStore.Load<PlayerSaveData>(SAVEFILENAME));
+            ApplyLoadedData(saved);
         }
     }
 
-    public virtual void RemoveSaveData()
-    {
-        if (ObjectSaveStore.Exists(SAVEFILENAME))
-        {
-            ObjectSaveStore.Delete(SAVEFILENAME);
-        }
-    }
+    public virtual void RemoveSaveData() => ObjectSaveStore.Remove(SAVEFILENAME);
 
     /// <summary>
     /// Seconds since the focus was lost, measured in UTC (a daylight-saving change or a zone change while away

@@ -32,6 +32,10 @@ public sealed class CurrencyTextTests
         {
             RuffoLib.currentLanguage = language;
             Assert.Equal(text, RuffoLib.CurrencyToString(value));
+            var into = new char[64];
+            Assert.True(RuffoLib.TryWriteCurrency(into, value, out var written));
+            Assert.Equal(text, new string(into, 0, written));
+            Assert.False(RuffoLib.TryWriteCurrency(into.AsSpan(0, text.Length - 1), value, out _));
         }
         finally
         {
