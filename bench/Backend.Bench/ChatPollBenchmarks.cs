@@ -1,6 +1,5 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Microsoft.Data.Sqlite;
 using Platform.Backend;
 using Platform.Backend.Embedded;
 
@@ -23,8 +22,7 @@ public class ChatPollBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "gorun-chat-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
+        _folder = BenchSetup.NewFolder("gorun-chat-bench");
         var path = Path.Combine(_folder, "backend.db");
         var time = new FrozenTime(new DateTime(2025, 3, 10, 3, 0, 0, DateTimeKind.Utc));
         _receiver = ChatBenchClients.Join(_folder, path, 0, time);
@@ -65,8 +63,7 @@ public class ChatPollBenchmarks : IDisposable
     {
         _receiver.Dispose();
         _sender.Dispose();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
+        BenchSetup.DeleteFolder(_folder);
     }
 
     public void Dispose()

@@ -65,16 +65,7 @@ public sealed class Card_Equip : Component
             star.SetActive(false);
         }
 
-        var shown = getRarelity switch
-        {
-            ERarelity.Normal => 0,
-            ERarelity.Superior => 1,
-            ERarelity.Great => 2,
-            ERarelity.Rare => 3,
-            ERarelity.Epic => 4,
-            ERarelity.Legendary => 5,
-            _ => throw new ArgumentOutOfRangeException(nameof(getRarelity), getRarelity, null),
-        };
+        var shown = CardRarity.Stars(getRarelity);
         for (var i = 0; i < shown && i < RarelityStars.Count; i++)
         {
             RarelityStars[i].SetActive(true);

@@ -26,22 +26,7 @@ public sealed class UI_GachaManager : Component
     /// <summary>The gem price labels of the draw buttons, written from the scene's settings when created.</summary>
     public List<(EGachaType Type, int Amount, Label Label)> PriceTexts { get; } = [];
 
-    public int GetPrice(EGachaType type, int amount) => (type, amount) switch
-    {
-        (EGachaType.weapon, 1) => _gameSetting.GachaPriceWeapon1,
-        (EGachaType.weapon, 50) => _gameSetting.GachaPriceWeapon50,
-        (EGachaType.weapon, _) => _gameSetting.GachaPriceWeapon200,
-        (EGachaType.acce, 1) => _gameSetting.GachaPriceAcce1,
-        (EGachaType.acce, 50) => _gameSetting.GachaPriceAcce50,
-        (EGachaType.acce, _) => _gameSetting.GachaPriceAcce200,
-        (EGachaType.pet, 1) => _gameSetting.GachaPricePet1,
-        (EGachaType.pet, 50) => _gameSetting.GachaPricePet50,
-        (EGachaType.pet, _) => _gameSetting.GachaPricePet200,
-        (EGachaType.avatar, 1) => _gameSetting.GachaPriceAvatar1,
-        (EGachaType.avatar, 50) => _gameSetting.GachaPriceAvatar50,
-        (EGachaType.avatar, _) => _gameSetting.GachaPriceAvatar200,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
-    };
+    public int GetPrice(EGachaType type, int amount) => _gameSetting.GetGachaPrice(type, amount);
 
     public void TryWeaponGacha1() => TryGacha(EGachaType.weapon, 1, _gameSetting.GachaPriceWeapon1);
 

@@ -1,6 +1,6 @@
 namespace Gorun.Native;
 
-/// <summary>How the avatar and pet cards mark a rarity: the stars they light and the letter of its frame and sign.</summary>
+/// <summary>How the equipment, avatar and pet cards mark a rarity: the stars they light and the letter of its frame and sign.</summary>
 public static class CardRarity
 {
     private const string Letters = "NSGREL";

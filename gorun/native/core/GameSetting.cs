@@ -80,6 +80,24 @@ public sealed class GameSetting
     public int GachaPriceAvatar50 = 50000;
     public int GachaPriceAvatar200 = 200000;
 
+    /// <summary>The gem price of a draw of 1, 50 or 200 (any other amount is priced as 200).</summary>
+    public int GetGachaPrice(EGachaType type, int amount) => (type, amount) switch
+    {
+        (EGachaType.weapon, 1) => GachaPriceWeapon1,
+        (EGachaType.weapon, 50) => GachaPriceWeapon50,
+        (EGachaType.weapon, _) => GachaPriceWeapon200,
+        (EGachaType.acce, 1) => GachaPriceAcce1,
+        (EGachaType.acce, 50) => GachaPriceAcce50,
+        (EGachaType.acce, _) => GachaPriceAcce200,
+        (EGachaType.pet, 1) => GachaPricePet1,
+        (EGachaType.pet, 50) => GachaPricePet50,
+        (EGachaType.pet, _) => GachaPricePet200,
+        (EGachaType.avatar, 1) => GachaPriceAvatar1,
+        (EGachaType.avatar, 50) => GachaPriceAvatar50,
+        (EGachaType.avatar, _) => GachaPriceAvatar200,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
     // Collections.
     public int MaxRollAvatarOption = 50;
     public int Tier1AchiveLv = 5000;

@@ -267,13 +267,7 @@ public sealed class ScriptedPlayer
         _gems.Observe(_scene.Player.Gem);
     }
 
-    private int DrawPrice(EGachaType type) => type switch
-    {
-        EGachaType.weapon => _scene.Setting.GachaPriceWeapon50,
-        EGachaType.acce => _scene.Setting.GachaPriceAcce50,
-        EGachaType.pet => _scene.Setting.GachaPricePet50,
-        _ => _scene.Setting.GachaPriceAvatar50,
-    };
+    private int DrawPrice(EGachaType type) => _scene.Setting.GetGachaPrice(type, 50);
 
     private void OpenFullStash()
     {
